@@ -1,0 +1,8 @@
+namespace Furrow.Engine;
+
+public enum Vibration
+{
+    Pop,
+    Peek,
+    Default,
+}

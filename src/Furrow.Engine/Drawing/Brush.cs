@@ -1,0 +1,36 @@
+namespace Furrow.Engine;
+
+/// <summary>What a graphic draws with: its node's place, depth, opacity and clip. Local space here is y down, as in SVG.</summary>
+public readonly record struct Brush
+{
+    internal DrawList List { get; init; }
+    internal Depth Depth { get; init; }
+    internal Matrix3x2 Transform { get; init; }
+    internal float Alpha { get; init; }
+    internal Rect Clip { get; init; }
+
+    public Brush Moved(in Matrix3x2 local) => this with { Transform = local * Transform };
+
+    public void Draw(Picture picture, Rect box, Color tint) => Add(picture, null, box, tint);
+
+    public void Draw(TextBlock text) => Add(null, text, text.Bounds, Color.White);
+
+    public void Fill(Rect box, Color color) => Add(null, null, box, color);
+
+    /// <summary>Draws a node and everything below it.</summary>
+    internal void Paint(Node node)
+    {
+        if (!node.Active || node.Alpha <= 0)
+            return;
+
+        var brush = this with { Depth = Depth.Enter(node), Transform = node.DrawTransform() * Transform, Alpha = Alpha * node.Alpha };
+        node.Graphic?.Draw(brush);
+        if (node.ClipsChildren)
+            brush = brush with { Clip = Clip.Intersect(node.Box.Transformed(brush.Transform)) };
+        foreach (var child in node.Children)
+            brush.Paint(child);
+    }
+
+    private void Add(Picture? picture, TextBlock? text, Rect box, Color tint) =>
+        List.Add(Depth.Key, new DrawCommand(picture, text, box, Transform, tint.Faded(Alpha), Clip));
+}

@@ -1,0 +1,112 @@
+namespace Furrow.Engine;
+
+/// <summary>Turns the pointer's states into presses, clicks and drags on whatever lies frontmost under it.</summary>
+public sealed class Pointer(Scene scene)
+{
+    private const float DragThreshold = 16;
+
+    private Button? _button;
+    private ScrollView? _list;
+    private Vector2 _pressedAt;
+    private bool _isDragging;
+
+    /// <inheritdoc cref="PointerState.Position"/>
+    public Vector2 Position { get; private set; }
+
+    public bool IsDown { get; private set; }
+
+    public bool WentDown { get; private set; }
+
+    public Vector2 WorldPosition => scene.Camera.ToWorld(Position) / Units.PixelsPerUnit;
+
+    /// <summary>While set, a press on anything but this button is swallowed, and no list scrolls.</summary>
+    public Button? OnlyTarget { get; set; }
+
+    /// <summary>The frontmost node that takes a press at a point of the screen.</summary>
+    public Node? HitTest(Vector2 position)
+    {
+        (Node? Node, long Depth) best = (null, long.MinValue);
+        Search(scene.Root, scene.Camera.ToWorld(position), default, ref best);
+        return best.Node;
+    }
+
+    /// <summary>Ends a press with no click, as when the app is left in the middle of it.</summary>
+    public void Abort()
+    {
+        _button?.CancelClick();
+        Release();
+    }
+
+    internal void Update(PointerState state)
+    {
+        var moved = state.Position - Position;
+        WentDown = state.IsDown && !IsDown;
+        (Position, IsDown) = (state.Position, state.IsDown);
+
+        if (WentDown)
+            Press();
+        else
+            Follow(moved);
+
+        if (!IsDown)
+            Release();
+        if (state.Wheel != 0)
+            ListAround(HitTest(Position))?.TurnWheel(state.Wheel);
+    }
+
+    private void Press()
+    {
+        var hit = HitTest(Position);
+        _pressedAt = Position;
+        _list = ListAround(hit);
+        _list?.Halt();
+        _button = hit?.Get<Button>() is { } button && (OnlyTarget ?? button) == button ? button : null;
+        _button?.Press();
+    }
+
+    private void Follow(Vector2 moved)
+    {
+        _isDragging |= _list is not null && MathF.Abs(Position.Y - _pressedAt.Y) > DragThreshold;
+        if (_isDragging)
+            _list?.Drag(moved.Y);
+
+        if (_button is not null && (_isDragging || !_button.Node.ActiveInHierarchy || !_button.Node.ScreenBox.Contains(Position)))
+        {
+            _button.CancelClick();
+            _button.Release();
+            _button = null;
+        }
+    }
+
+    private void Release()
+    {
+        var button = _button;
+        _list?.Drop();
+        (_button, _list, _isDragging) = (null, null, false);
+
+        // Whatever has come over the button since the press takes the click away.
+        if (button is not null && HitTest(Position) != button.Node)
+            button.CancelClick();
+        button?.Release();
+    }
+
+    private ScrollView? ListAround(Node? hit) => OnlyTarget is null
+        ? hit?.Ancestors().Select(node => node.Get<ScrollView>()).FirstOrDefault(list => list is { TakesInput: true })
+        : null;
+
+    private static void Search(Node node, Vector2 point, Depth depth, ref (Node? Node, long Depth) best)
+    {
+        if (!node.Active || !node.TakesPointer)
+            return;
+
+        point = node.FromParent(point);
+        depth = depth.Enter(node);
+        var isInside = node.Box.Contains(point);
+        if (isInside && node.BlocksPointer && depth.Key >= best.Depth)
+            best = (node, depth.Key);
+        if (!isInside && node.ClipsChildren)
+            return;
+        foreach (var child in node.Children)
+            Search(child, point, depth, ref best);
+    }
+}

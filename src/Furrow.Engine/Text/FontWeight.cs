@@ -1,0 +1,8 @@
+namespace Furrow.Engine;
+
+public enum FontWeight
+{
+    Medium,
+    Bold,
+    Black,
+}
