@@ -1,0 +1,66 @@
+namespace Furrow.Desktop.Files;
+
+/// <summary>A folder of the player's files. It is made when the first one is written.</summary>
+public sealed class DataFolder(string path) : IFileStore
+{
+    public string Root { get; } = Path.GetFullPath(path);
+
+    /// <summary><c>FURROW_DATA_DIR</c> when it is set, and otherwise the place where this system keeps a user's application data.</summary>
+    public static DataFolder OfThisUser() => new(Environment.GetEnvironmentVariable("FURROW_DATA_DIR") is { Length: > 0 } chosen
+        ? chosen
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Furrow"));
+
+    public string PathOf(string name) => Path.Combine(Root, name);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] Read(string name) => WithIOErrors(() => File.ReadAllBytes(PathOf(name)));
+
+    public void Write(string name, byte[] bytes) => WithIOErrors(() =>
+    {
+        var target = PathOf(name);
+        var draft = target + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, target, overwrite: true);
+        }
+        catch (IOException) when (File.Exists(draft))
+        {
+            File.Delete(draft);
+            throw;
+        }
+    });
+
+    public string SetAside(string name) => WithIOErrors(() =>
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(aside => !Path.Exists(PathOf(aside)));
+        File.Move(PathOf(name), PathOf(free));
+        return free;
+    });
+
+    internal static void WithIOErrors(Action work) => WithIOErrors(() =>
+    {
+        work();
+        return true;
+    });
+
+    /// <summary>.NET reports a refused permission apart from other failures; to the game they are all the same.</summary>
+    internal static T WithIOErrors<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+}

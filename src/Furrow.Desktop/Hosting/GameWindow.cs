@@ -1,0 +1,98 @@
+using Furrow.Desktop.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Furrow.Desktop.Hosting;
+
+/// <summary>The portrait window, and SDL itself for as long as it is open.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Furrow";
+    public const string IconPath = "art/app/icon.svg";
+
+    private const int IconPixels = 128;
+    private const int TitleBarRoom = 64;
+
+    private static readonly Vector2 Proportions = new(9, 16);
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_Renderer* _renderer;
+    private readonly Painter _painter;
+
+    public GameWindow(Drawings drawings, SkiaTypesetter typesetter)
+    {
+        StartVideo();
+        var size = FirstSize();
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        _window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
+        _renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
+        if (_renderer is null)
+            throw new StartupException($"Furrow can't open its window: {SDL_GetError()}");
+
+        SDL_SetRenderVSync(_renderer, 1);
+        SDL_SetWindowMinimumSize(_window, 225, 400);
+        _painter = new Painter(_renderer, drawings, typesetter, worksAhead: true);
+        SetIcon(drawings[new ArtKey(IconPath, null)]);
+        SDL_ShowWindow(_window);
+    }
+
+    public string RendererName => SDL_GetRendererName(_renderer) ?? "unknown";
+
+    public void Show(DrawList frame)
+    {
+        _painter.Paint(frame);
+        SDL_RenderPresent(_renderer);
+    }
+
+    /// <inheritdoc cref="Letterbox.ToPointer"/>
+    public Vector2 ToPointer(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        return new Letterbox(new Vector2(width, height), Units.ReferenceCanvas).ToPointer(new Vector2(x, y));
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        SDL_DestroyRenderer(_renderer);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, (string?)null, "furrow");
+
+        // With XInput2, some window managers deliver one quick click as two.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"Furrow needs a display and found none: {SDL_GetError()}");
+
+        // SDL falls back on drivers that show nothing, where the game would run unseen for ever.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new StartupException("Furrow needs a display and found none.");
+    }
+
+    /// <summary>Half the canvas, at the desktop's scale, or as much of that as fits. The proportions are kept exactly.</summary>
+    private static Vector2 FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var size = Units.ReferenceCanvas / 2 * scale;
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            size = Vector2.Min(size, new Vector2(room.w, room.h - TitleBarRoom * scale));
+        return Proportions * MathF.Floor(MathF.Min(size.X / Proportions.X, size.Y / Proportions.Y));
+    }
+
+    private void SetIcon(Drawing icon)
+    {
+        using var raster = icon.Rasterise(IconPixels / icon.Shapes.CullRect.Width);
+        using var pixels = raster.KeptPixels(premultiplied: false);
+        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

@@ -1,0 +1,130 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Furrow.Desktop.Rendering;
+
+/// <summary>Paints a draw list with an SDL renderer. A frame that shows nothing new allocates nothing.</summary>
+internal sealed unsafe class Painter : IDisposable
+{
+    /// <summary>While a window is being resized the old textures are stretched; new ones are made once it has held still.</summary>
+    private const int FramesToSettle = 10;
+
+    private static readonly Color Bars = Color.Hex("#1e2416");
+
+    private readonly SDL_Renderer* _renderer;
+    private readonly ArtTextures _art;
+    private readonly TextTextures _texts;
+    private readonly Mesh _mesh;
+    private Letterbox _letterbox;
+    private int _framesStill;
+    private float _textureDensity;
+    private Rect? _clip;
+
+    /// <param name="worksAhead">Rasterise all art on another thread, instead of each picture when it is first drawn.</param>
+    public Painter(SDL_Renderer* renderer, Drawings drawings, SkiaTypesetter typesetter, bool worksAhead)
+    {
+        _renderer = renderer;
+        _art = new ArtTextures(renderer, drawings, worksAhead ? new RasterWorker(drawings) : null);
+        _texts = new TextTextures(renderer, typesetter);
+        _mesh = new Mesh(renderer);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+    }
+
+    public void Paint(DrawList list)
+    {
+        Begin(list.CanvasSize);
+        var toWindow = _letterbox.CanvasToWindow;
+        foreach (ref readonly var command in list.Commands)
+        {
+            Clip(command.Clip, toWindow);
+            if (command.Picture is { } picture)
+                PaintPicture(picture, command, command.Transform * toWindow);
+            else if (command.Text is { } text)
+                PaintText(text, command, command.Transform * toWindow);
+            else
+                Fill(command, command.Transform * toWindow);
+        }
+    }
+
+    public void Dispose()
+    {
+        _art.Dispose();
+        _texts.Dispose();
+    }
+
+    private void Begin(Vector2 canvas)
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(_renderer, &width, &height);
+        var letterbox = new Letterbox(Vector2.Max(Vector2.One, new Vector2(width, height)), canvas);
+        _framesStill = letterbox == _letterbox ? Math.Min(_framesStill + 1, FramesToSettle) : 0;
+        _letterbox = letterbox;
+        if (_textureDensity == 0 || _framesStill == FramesToSettle)
+            _textureDensity = letterbox.Density;
+
+        _art.BeginFrame(_textureDensity);
+        _texts.BeginFrame(_textureDensity);
+        _clip = null;
+        SDL_SetRenderDrawColorFloat(_renderer, Bars.R, Bars.G, Bars.B, 1);
+        SDL_RenderClear(_renderer);
+    }
+
+    private void Clip(Rect clip, in Matrix3x2 toWindow)
+    {
+        if (clip == _clip)
+            return;
+
+        _clip = clip;
+        var min = Vector2.Round(Vector2.Transform(clip.Min, toWindow));
+        var size = Vector2.Round(Vector2.Transform(clip.Max, toWindow)) - min;
+        var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetRenderClipRect(_renderer, &pixels);
+    }
+
+    private void PaintPicture(Picture picture, in DrawCommand command, in Matrix3x2 transform)
+    {
+        var zoom = Zoom(command.Transform) * (picture.Slice is null ? command.Box.Size / picture.Size : Vector2.One);
+        var texture = _art.Get(picture, MathF.Max(MathF.Abs(zoom.X), MathF.Abs(zoom.Y)));
+        if (picture.Slice is { } slice)
+            _mesh.SetNineSlice(command.Box, picture.Size, slice, transform);
+        else
+            _mesh.SetQuad(Trimmed(command.Box, texture), transform);
+        DrawTinted(texture, command.Tint);
+    }
+
+    private void PaintText(TextBlock text, in DrawCommand command, Matrix3x2 transform)
+    {
+        var zoom = Zoom(command.Transform);
+        var texture = _texts.Get(text, MathF.Max(zoom.X, zoom.Y), out var box);
+
+        // Text at its own size is sharpest with its pixels on the window's.
+        if (zoom == Vector2.One)
+            transform.Translation = Vector2.Round(transform.Translation);
+        _mesh.SetQuad(Trimmed(box, texture), transform);
+        DrawTinted(texture, command.Tint);
+    }
+
+    private void Fill(in DrawCommand command, in Matrix3x2 transform)
+    {
+        var (r, g, b, a) = command.Tint;
+        _mesh.SetQuad(command.Box, transform);
+        _mesh.Draw(null, new Vector3(r, g, b), a);
+    }
+
+    private void DrawTinted(Texture texture, Color tint)
+    {
+        var color = new Vector3(tint.R, tint.G, tint.B);
+        _mesh.Draw(texture, color, tint.A);
+        if (Vector3.LessThanOrEqualAll(color, Vector3.One))
+            return;
+
+        // A vertex can't be brighter than white, so the rest of the light is added in a second pass.
+        texture.SetAdditive(true);
+        _mesh.Draw(texture, color - Vector3.One, tint.A);
+        texture.SetAdditive(false);
+    }
+
+    private static Rect Trimmed(Rect box, Texture texture) => new(box.Min + box.Size * texture.Area.Min, box.Min + box.Size * texture.Area.Max);
+
+    private static Vector2 Zoom(in Matrix3x2 transform) => new(transform.X.Length(), transform.Y.Length());
+}

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+
+namespace Furrow.Desktop.Rendering;
+
+/// <summary>Rasterises art off the main thread: first what the screen has asked for, then all the rest.</summary>
+internal sealed class RasterWorker : IDisposable
+{
+    /// <summary>Work pauses while this many rasters wait for the main thread, which keeps their memory small.</summary>
+    private const int MostWaiting = 64;
+
+    private readonly Drawings _drawings;
+    private readonly BlockingCollection<(ArtKey Key, Detail Detail, Raster Raster)> _finished = new(MostWaiting);
+    private readonly ConcurrentQueue<(ArtKey, Detail)> _wanted = [];
+    private readonly AutoResetEvent _wake = new(false);
+    private readonly Thread _thread;
+    private volatile IEnumerator<(ArtKey, Detail)>? _everything;
+    private volatile bool _isStopping;
+
+    public RasterWorker(Drawings drawings)
+    {
+        _drawings = drawings;
+        _thread = new Thread(Work) { Name = "Rasteriser", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        _thread.Start();
+    }
+
+    public void Order(ArtKey key, Detail detail)
+    {
+        _wanted.Enqueue((key, detail));
+        _wake.Set();
+    }
+
+    /// <summary>Starts on all the art, in place of any earlier such order.</summary>
+    public void OrderEverything(Detail detail)
+    {
+        _everything = _drawings.All().Select(key => (key, detail)).GetEnumerator();
+        _wake.Set();
+    }
+
+    public bool TryCollect(out (ArtKey Key, Detail Detail, Raster Raster) finished) => _finished.TryTake(out finished);
+
+    public void Dispose()
+    {
+        _isStopping = true;
+        _wake.Set();
+        while (!_thread.Join(1) || _finished.Count > 0)
+        {
+            if (TryCollect(out var unwanted))
+                unwanted.Raster.Dispose();
+        }
+    }
+
+    private void Work()
+    {
+        while (!_isStopping)
+        {
+            if (NextOrder() is var (key, detail))
+                _finished.Add((key, detail, _drawings[key].Rasterise(detail.Scale)));
+            else
+                _wake.WaitOne();
+        }
+    }
+
+    private (ArtKey, Detail)? NextOrder() =>
+        _wanted.TryDequeue(out var wanted) ? wanted : _everything is { } rest && rest.MoveNext() ? rest.Current : null;
+}
