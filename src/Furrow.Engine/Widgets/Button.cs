@@ -22,6 +22,9 @@ public class Button : Flourish
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>Reports a press that another part of the same control took.</summary>
+    public void RelayPress() => Pressed?.Invoke();
+
     public void Click() => Clicked?.Invoke();
 
     /// <summary>The press under way will end without a click.</summary>

@@ -1,0 +1,6 @@
+namespace Furrow.Game.Core;
+
+public enum MUSIC
+{
+    BgrMainGame,
+}

@@ -1,0 +1,7 @@
+namespace Furrow.Game.Core;
+
+public enum SOUND_BUTTON_TYPE
+{
+    Normal,
+    Upgrade,
+}

@@ -1,0 +1,142 @@
+namespace Furrow.Game.Core;
+
+/// <summary>The shared state (configuration, progress and settings) and its three files.</summary>
+public sealed class DTCtr : Controller<DTCtr>
+{
+    public const string ConfigFile = "GC.kqv";
+    public const string DataFile = "GD.kqv";
+    public const string SettingFile = "GS.kqv";
+
+    private readonly SaveFile _configFile;
+    private readonly SaveFile _dataFile;
+    private readonly SaveFile _settingFile;
+    private GAME_CONFIG _config = new();
+    private GAME_DATA _data = new();
+    private GAME_SETTING _setting = new();
+    private bool _isReset;
+
+    public DTCtr(Device device, AppSettings app)
+    {
+        var cipher = new SaveCipher(app);
+        _configFile = new SaveFile(ConfigFile, device, cipher);
+        _dataFile = new SaveFile(DataFile, device, cipher);
+        _settingFile = new SaveFile(SettingFile, device, cipher);
+        Lineage = new SaveLineage(device);
+    }
+
+    public static GAME_CONFIG GC => ins._config;
+
+    public static GAME_DATA GD => ins._data;
+
+    public static GAME_SETTING GS => ins._setting;
+
+    public PROFILE_LEADBOARD profileLeadboard { get; } = new();
+
+    public SaveLineage Lineage { get; }
+
+    /// <summary>A configuration that keeps the rules is in use.</summary>
+    public bool HasConfig { get; private set; }
+
+    public bool CheckLoadSetting()
+    {
+        _setting = _settingFile.Read(SaveRules.ReadSetting) ?? _setting;
+        SaveSetting();
+        return true;
+    }
+
+    public bool CheckLoadConfig()
+    {
+        // The empty configuration of a first start is no damage; it only isn't usable.
+        var empty = Json.Compact(_config);
+        var cached = _configFile.Read(json => json == empty ? _config : ConfigRules.Read(json));
+        HasConfig = cached is not null && cached != _config;
+        _config = cached ?? _config;
+        SaveLocalConfig();
+        return true;
+    }
+
+    public bool CheckLoadData()
+    {
+        if (_dataFile.Read(SaveRules.ReadData) is { } stored)
+            _data = stored;
+        else
+            Lineage.Forget();
+        SaveLocalData();
+        return true;
+    }
+
+    /// <summary>Takes a configuration document into use, unless it breaks the rules.</summary>
+    /// <returns>Whether it is now in the cache too.</returns>
+    public bool AdoptConfig(string json)
+    {
+        if (Accept(ConfigRules.Read, json, "The configuration") is not { } config)
+            return false;
+        (_config, HasConfig) = (config, true);
+        return SaveLocalConfig();
+    }
+
+    /// <summary>With nothing from the backend and nothing cached, the game plays on the balance that it was built with.</summary>
+    public void EnsureConfig()
+    {
+        if (!HasConfig)
+            (_config, HasConfig) = (ConfigRules.ReadShipped(), true);
+    }
+
+    /// <summary>The cloud copy wins, except over local progress that continues it.</summary>
+    public void AdoptCloudCopy(string json)
+    {
+        if (Lineage.Continues(json) || Accept(SaveRules.ReadData, json, "The cloud copy") is not { } dataCloud)
+            return;
+        _data = dataCloud;
+        SaveLocalData();
+        Lineage.Acknowledge(json);
+    }
+
+    public void SaveSetting() => _settingFile.Write(_setting);
+
+    public void SaveAllGameData(bool isSaveTimeQuit)
+    {
+        if (_isReset)
+            return;
+        if (isSaveTimeQuit)
+        {
+            _data.Gd_X2Gold.SetSaveTimeX2Gold();
+            _data.Gd_System.TimeQuitTick = Ticks.Now;
+        }
+
+        Save(_data);
+    }
+
+    /// <summary>Saves a new game for the next start. What is left of this run plays on its old data and saves no more.</summary>
+    public void ResetData()
+    {
+        Save(new GAME_DATA());
+        _isReset = true;
+    }
+
+    private void Save(GAME_DATA data)
+    {
+        var cloudCopy = Json.Indented(data);
+        if (_dataFile.Write(data))
+            Lineage.Extend(BackendCtr.ins.isLoadDone ? cloudCopy : null);
+        BackendCtr.ins.SaveCloudData(cloudCopy);
+        BackendCtr.ins.SaveProfileLeadboard();
+    }
+
+    private bool SaveLocalConfig() => _configFile.Write(_config);
+
+    private void SaveLocalData() => _dataFile.Write(_data);
+
+    private T? Accept<T>(Func<string, T> read, string json, string what) where T : class
+    {
+        try
+        {
+            return read(json);
+        }
+        catch (InvalidDataException error)
+        {
+            Device.Log.Error($"{what} is refused: {error.Message}");
+            return null;
+        }
+    }
+}

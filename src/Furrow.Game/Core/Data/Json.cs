@@ -1,0 +1,24 @@
+using Newtonsoft.Json;
+
+namespace Furrow.Game.Core;
+
+/// <summary>The stored form of every record: its public fields, in declaration order.</summary>
+public static class Json
+{
+    public static string Compact(object record) => JsonConvert.SerializeObject(record);
+
+    public static string Indented(object record) => JsonConvert.SerializeObject(record, Formatting.Indented);
+
+    /// <exception cref="InvalidDataException">The text is not such a record.</exception>
+    public static T Read<T>(string json)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(json) ?? throw new InvalidDataException("The document is empty.");
+        }
+        catch (Exception error) when (error is JsonException or OverflowException or FormatException)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Furrow.Game.Core;
+
+/// <summary>One of the three local files. Nothing that happens to it ends the game, and what can't be read is never overwritten.</summary>
+public sealed class SaveFile(string name, Device device, SaveCipher cipher)
+{
+    private bool _isProtected;
+
+    /// <summary>The stored record; null when there is none, or when it is damaged and has been set aside.</summary>
+    /// <param name="parse">Throws <see cref="InvalidDataException"/> for a text that can't be used.</param>
+    public T? Read<T>(Func<string, T> parse) where T : class
+    {
+        try
+        {
+            return device.Files.Exists(name) ? parse(cipher.Open(device.Files.Read(name))) : null;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            device.Log.Error($"{name} can't be read: {error.Message}");
+            SetAside();
+            return null;
+        }
+    }
+
+    /// <returns>False when the write failed; the old file is then as it was.</returns>
+    public bool Write(object record)
+    {
+        if (_isProtected)
+            return false;
+        try
+        {
+            device.Files.Write(name, cipher.Seal(Json.Compact(record)));
+            return true;
+        }
+        catch (IOException error)
+        {
+            device.Log.Error($"{name} could not be saved: {error.Message}");
+            return false;
+        }
+    }
+
+    private void SetAside()
+    {
+        try
+        {
+            device.Log.Info($"{name} is kept as {device.Files.SetAside(name)}.");
+        }
+        catch (IOException error)
+        {
+            device.Log.Error($"{name} could not be set aside, so it will not be written in this run: {error.Message}");
+            _isProtected = true;
+        }
+    }
+}

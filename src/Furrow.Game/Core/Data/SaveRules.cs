@@ -1,0 +1,54 @@
+using static Furrow.Game.Core.Rules;
+
+namespace Furrow.Game.Core;
+
+/// <summary>Reads progress and settings, and refuses what parses but can't be played.</summary>
+public static class SaveRules
+{
+    private const int HighestLevel = 100_000;
+
+    public static GAME_SETTING ReadSetting(string json)
+    {
+        var setting = Json.Read<GAME_SETTING>(json);
+        Complete(setting);
+        Between(setting.IdLanguage, 0, LocalizationCtr.numberOfLanguages - 1, nameof(setting.IdLanguage));
+        return setting;
+    }
+
+    public static GAME_DATA ReadData(string json)
+    {
+        var data = Json.Read<GAME_DATA>(json);
+        Complete(data, mayBeNull: path => path.Contains($"{nameof(GD_ROOM_HOTEL.TotalGuests)}[", StringComparison.Ordinal));
+        Between(data.Gd_System.TimeQuitTick, 0, DateTime.MaxValue.Ticks, nameof(data.Gd_System.TimeQuitTick));
+        Between(data.Gd_StageProfile.StageCurrent, 0, Products.StageCount - 1, nameof(data.Gd_StageProfile.StageCurrent));
+        foreach (var product in Products.All)
+            Between(data.Gd_StageProfile.Profile(product.Stage).GetLevel(product.Type), 1, HighestLevel, $"The level of {product.Type}");
+
+        CheckOutfits(data.Gd_Farmers.TotalHat, data.Gd_Farmers.IdHat, data.Gd_Farmers.nHat, nameof(GD_FARMERS.TotalHat));
+        CheckOutfits(data.Gd_Farmers.TotalBody, data.Gd_Farmers.IdBody, data.Gd_Farmers.nBody, nameof(GD_FARMERS.TotalBody));
+        CheckSideModes(data.Gd_DiamondMine, data.Gd_Hotel);
+        Between(data.Gd_MiniGame.Game1_MakeAPair.Level, 0, GC_GAME1_MINI_GAME.LevelCount, "Game1_MakeAPair.Level");
+        Between(data.Gd_store.CountBuyResourcePack, 0, 8, nameof(GD_STORE.CountBuyResourcePack));
+        return data;
+    }
+
+    private static void CheckOutfits(Dictionary<int, GD_ITEM_FARMERS> items, List<int> order, int equipped, string field)
+    {
+        Require(items.All(item => item.Key == item.Value.Id && item.Key is >= 0 and < GC_FARMERS.ItemCount), field, "be keyed by item id");
+        Require(order.Order().SequenceEqual(items.Keys.Order()), field, "hold the items of its display order");
+        Require(equipped == -1 || items.ContainsKey(equipped), field, "hold the equipped item");
+    }
+
+    private static void CheckSideModes(GD_DIAMOND_MINE mine, GD_HOTEL hotel)
+    {
+        Require(Math.Max(1, mine.ListCar.Count) == mine.NumberOfCar, nameof(mine.ListCar), "hold NumberOfCar carts");
+        Between(mine.NumberOfMiner, 1, 1000, nameof(mine.NumberOfMiner));
+        Require(mine.ListIsUnlockCave.Count is 0 or GC_DIAMOND_MINE.CaveCount, nameof(mine.ListIsUnlockCave), "hold three caves");
+        Between(hotel.TotalRooms.Count, 0, GC_HOTEL.RoomCount, $"The number of {nameof(hotel.TotalRooms)}");
+        foreach (var room in hotel.TotalRooms.Where(room => room.TotalDecos.Count > 0))
+        {
+            Require(room.TotalDecos.Count == GC_ROOM_HOTEL.DecoCount, nameof(room.TotalDecos), "hold eight furnishings");
+            Require(room.TotalGuests.Count(guest => guest is not null && GCtr.idCharNpc.Contains(guest.IdSkin)) == 2, nameof(room.TotalGuests), "hold two guests");
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Furrow.Game.Core;
+
+public enum GameMode
+{
+    MainGame,
+    DiamondMine,
+    Hotel,
+}

@@ -1,0 +1,103 @@
+namespace Furrow.Game.Core;
+
+/// <summary>The main controller: the once-a-second tick and its tasks, auto-saving, pausing and the order of windows.</summary>
+public sealed partial class MCtr : Controller<MCtr>
+{
+    /// <summary>How many window orders there are before the counter starts again.</summary>
+    public const int PopupOrders = 40;
+
+    private readonly List<TIMETASK_INFO> _listTotalTasks = [];
+    private readonly List<TIMETASK_INFO> _tasksOfThisSecond = [];
+    private int _popupOrder = Layers.Windows;
+    private DateTime _gameStart;
+    private DateTime? _nextAutoSave;
+    private Job? _updateTack;
+    private bool _isRunAd;
+
+    public required AppSettings App { get; init; }
+    public required Node ProcessedPanel { get; init; }
+
+    public bool isPlayGame { get; set; }
+
+    public int TaskCount => _listTotalTasks.Count;
+
+    private static GAME_DATA GD => DTCtr.GD;
+
+    public void StartSystemTime()
+    {
+        SetGameRuntime();
+        CharMafiaCtr.ins.SetTime();
+        GD.Gd_X2Gold.SetupTime();
+        UpdateTasksToList();
+        _updateTack ??= FScript.ExecuteEachSecondRealTime(RunPerSecond);
+    }
+
+    /// <summary>Enters a task for each timer that is running.</summary>
+    public void UpdateTasksToList()
+    {
+        GD.Gd_X2Gold.SetUpdateTackX2Gold();
+    }
+
+    /// <summary>The list keeps one task for each callback.</summary>
+    public void AddTask(TIMETASK_INFO task)
+    {
+        if (!_listTotalTasks.Contains(task))
+            _listTotalTasks.Add(task);
+    }
+
+    public void RemoveTask(TIMETASK_INFO task) => _listTotalTasks.Remove(task);
+
+    public int GetPopupOrder() => _popupOrder = Layers.Windows + (_popupOrder + 1 - Layers.Windows) % PopupOrders;
+
+    public void SetGameSpeed(bool isPause) => Time.Scale = isPause ? 0 : 1;
+
+    /// <summary>Blocks and pauses the game while a video is on its way.</summary>
+    public void ShowProcessedPanel(bool isShow)
+    {
+        ProcessedPanel.Active = isShow;
+        SetGameSpeed(isShow);
+        _isRunAd = isShow;
+    }
+
+    /// <summary>False once the player owns the pack that replaces every video by its reward.</summary>
+    public bool CheckAvailableAd() => !(GD.Gd_store.IsUnlockUnstoppablePack && DTCtr.GC.Stores.UnstoppablePack.IsRemoveAllAd);
+
+    public bool CheckNewVer() => DTCtr.GS.VerUpdate != App.Version;
+
+    /// <summary>The time played since the start, or since the last return.</summary>
+    public TimeSpan GetGameRuntime() => FScript.GetCurrentTime() - _gameStart;
+
+    private void SetGameRuntime() => _gameStart = FScript.GetCurrentTime();
+
+    private void RunPerSecond()
+    {
+        if (BackendCtr.ins.isFakeTime || timeDelay > 0)
+            return;
+
+        CharMafiaCtr.ins.CheckToCall();
+        GCtr.ins.TapToSpeedups(false);
+        SetAutoSaveGame();
+        RunTasks();
+    }
+
+    private void RunTasks()
+    {
+        _tasksOfThisSecond.Clear();
+        _tasksOfThisSecond.AddRange(_listTotalTasks);
+        foreach (var task in _tasksOfThisSecond)
+            task.RunCallBack();
+    }
+
+    private void SetAutoSaveGame()
+    {
+        var now = FScript.GetCurrentTime();
+        var next = now.AddMinutes(DTCtr.GC.System.TimeAutoSaveGame);
+
+        // A mark beyond the next one means that the clock was set back; waiting for it could put saving off for days.
+        if (_nextAutoSave >= now && _nextAutoSave <= next)
+            return;
+        if (_nextAutoSave is not null)
+            DTCtr.ins.SaveAllGameData(false);
+        _nextAutoSave = next;
+    }
+}

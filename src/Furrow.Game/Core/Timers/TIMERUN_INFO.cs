@@ -1,0 +1,38 @@
+namespace Furrow.Game.Core;
+
+/// <summary>A saved countdown. Its owner sets its duration again at every start.</summary>
+public sealed class TIMERUN_INFO
+{
+    public long timeTick;
+    public double timeSave;
+
+    private long _duration;
+
+    public void FirstSetup(int mtm, TIMERUN_TYPE tp)
+    {
+        SetLoadTime();
+        _duration = Ticks.Of(mtm, tp);
+    }
+
+    public void SetLoadTime() => Ticks.Resume(ref timeTick, ref timeSave);
+
+    public void SetReset() => (timeTick, timeSave) = (Ticks.Now, 0);
+
+    /// <summary>The time left; negative once the deadline has passed.</summary>
+    public TimeSpan GetTimeOut() => new(timeTick - Ticks.Now);
+
+    public bool CheckRunTime() => GetTimeOut() > TimeSpan.Zero && !BackendCtr.ins.isFakeTime;
+
+    public void SetAddAndStartTime()
+    {
+        timeTick = Ticks.Now + _duration;
+        MCtr.ins.UpdateTasksToList();
+    }
+
+    /// <summary>Moves the deadline, even one that has passed.</summary>
+    public void SetAddTimeMore(int timeMore, TIMERUN_TYPE tp)
+    {
+        timeTick += Ticks.Of(timeMore, tp);
+        MCtr.ins.UpdateTasksToList();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Furrow.Game.Core;
+
+/// <summary>The ring transition, which hides a change of view.</summary>
+public sealed class BgrLoadCtr : Controller<BgrLoadCtr>
+{
+    private const float RingSize = 10;
+    private const float RingSeconds = 0.5f;
+
+    public required Node Box { get; init; }
+
+    /// <summary>Its position is the middle of the rings, and its scale how far they are open.</summary>
+    public required Node Rings { get; init; }
+
+    /// <param name="callBack">Runs while the screen is covered.</param>
+    /// <param name="delayHiden">Seconds for which it stays covered.</param>
+    public void Show(BGRLOAD_TYPE tp, Vector2 pos, Action? callBack, float delayHiden)
+    {
+        Rings.WorldPosition = pos;
+        Rings.Scale = new Vector2(tp == BGRLOAD_TYPE.OutIn ? RingSize : 0);
+        Box.Active = true;
+        if (tp == BGRLOAD_TYPE.OutIn)
+            Rings.TweenScale(0, RingSeconds, Ease.Linear).InRealTime().Then(Covered);
+        else
+            Covered();
+
+        void Covered()
+        {
+            callBack?.Invoke();
+            Rings.TweenScale(RingSize, RingSeconds, Ease.Linear).InRealTime().Delayed(delayHiden).Then(() => Box.Active = false);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Furrow.Game;
+
+/// <summary>One run of the game, from the loading screen to quitting: all that a host drives.</summary>
+public sealed class FurrowGame
+{
+    public FurrowGame(Device device, OutsideServices services)
+    {
+        Scene = new Scene(device);
+        GameScene.Build(Scene, AppSettings.Read(device.Content.Files), services);
+    }
+
+    public Scene Scene { get; }
+
+    /// <summary>Loading has finished.</summary>
+    public bool IsPlaying => MCtr.ins.isPlayGame;
+
+    public void Step(float seconds, PointerState pointer) => Scene.Step(seconds, pointer);
+
+    public void Draw(DrawList list) => Scene.Draw(list);
+
+    /// <summary>The player has left the app, or come back to it.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        Scene.Pointer.Abort();
+        MCtr.ins.OnApplicationFocus(hasFocus);
+    }
+
+    /// <summary>The last call of a run.</summary>
+    public void Quit() => MCtr.ins.OnApplicationQuit();
+}

@@ -1,0 +1,21 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>The one-line notices. Each shows the text "noti" and its number, except the last.</summary>
+public enum Notice
+{
+    NoVideo = 0,
+    IdCopied = 1,
+    GemsShort = 2,
+    GoldShort = 3,
+    NoNextStage = 4,
+    BusinessLocked = 5,
+    AchievementsLocked = 6,
+    LabLocked = 7,
+    StoreLocked = 8,
+    OutfitsLocked = 9,
+    MineLocked = 10,
+    HotelLocked = 11,
+    HotelFull = 13,
+    CannotUpgradeFurnishing = 14,
+    EventOver = 15,
+}

@@ -1,0 +1,93 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>The bottom bar: the store, doubled gold and the big upgrades.</summary>
+public sealed class UI_BOTTOM : Component
+{
+    private const float BoostDelay = 1.2f;
+
+    public required FeatureButton Store { get; init; }
+    public required FeatureButton Upgrades { get; init; }
+    public required RaisedButton X2Gold { get; init; }
+    public required Label X2Factor { get; init; }
+
+    /// <summary>What a video gives, or that none is needed.</summary>
+    public required Label X2Offer { get; init; }
+
+    /// <summary>The row of the timer and the charges, shown while the boost runs.</summary>
+    public required Node X2Running { get; init; }
+    public required Label X2Timer { get; init; }
+    public required Image X2Charges { get; init; }
+
+    private static GAME_DATA GD => DTCtr.GD;
+
+    public void Initialize()
+    {
+        X2Gold.Pressed += BtStartX2Gold;
+        Upgrades.Pressed += BtShowUpgrade;
+    }
+
+    public void SetUi()
+    {
+        Store.ShowWhen(GD.Gd_store.IsUnlock, teasedBy: FuncType.FarmerBusiness);
+        X2Gold.Active = GD.Gd_X2Gold.IsUnlock;
+        SetUiBtX2Gold();
+        Upgrades.Active = GD.Gd_Upgrade.IsUnlock;
+        GD.Gd_Upgrade.CheckShowRedNoti(false);
+    }
+
+    /// <summary>Draws the button's state. This is also where the boost ends, once all its charges are back.</summary>
+    public void SetUiBtX2Gold()
+    {
+        var boost = GD.Gd_X2Gold;
+        var charges = boost.TimeAd.times;
+        var isUnlimited = !MCtr.ins.CheckAvailableAd();
+        var isFull = charges == GD_X2GOLD.Charges;
+        if (isFull && !isUnlimited && boost.IsStart)
+            boost.SetStartX2Gold(false);
+
+        var duration = DurationText(TimeSpan.FromSeconds(boost.GetValueTime()));
+        (X2Gold.Tone, X2Gold.Interactable, X2Offer.Text) = charges switch
+        {
+            _ when isUnlimited => (Tone.Gold, false, LocalizationCtr.GetText("tx54")),
+            GD_X2GOLD.Charges => (Tone.Neutral, true, $"{LocalizationCtr.GetText("tx0")} {duration}"),
+            1 or 2 => (Tone.Gold, true, CharTx.Plus + duration),
+            _ => (Tone.Muted, false, LocalizationCtr.GetText("tx0")),
+        };
+        X2Factor.Text = strTx.Multiplier.With(boost.GetValueX2());
+        X2Running.Active = !isUnlimited && !isFull;
+        X2Charges.Picture = Art.Picture($"hud/charges_{(charges is 1 or 2 ? charges : 0)}");
+        SetUiTxTimeX2Gold();
+    }
+
+    public void SetUiTxTimeX2Gold()
+    {
+        var left = new TimeSpan(Math.Max(0, GD.Gd_X2Gold.TimeAd.GetTimeOut(true).Ticks));
+        X2Timer.Text = $"{left.Minutes}:{left.Seconds}{CharTx.Seconds}";
+    }
+
+    /// <summary>The doubled-gold video has earned its reward.</summary>
+    public void AdHandleBtX2Gold() => After(BoostDelay, DelayCallX2Gold);
+
+    private static string DurationText(TimeSpan time) =>
+        time.TotalMinutes <= 5 ? strTx.Minutes.With((float)time.TotalMinutes) : $"{time.Minutes}m{time.Seconds}{CharTx.Seconds}";
+
+    private void DelayCallX2Gold()
+    {
+        GD.Gd_X2Gold.SetStartX2Gold(true);
+        AudioCtr.Plays(SOUND.x2Gold);
+        Cancel(DelayCallX2Gold);
+    }
+
+    private void BtStartX2Gold()
+    {
+        GD.Gd_System.SetAddFuncToLib(FuncType.X2Gold);
+        AudioCtr.Plays(SOUND.click);
+    }
+
+    private static void BtShowUpgrade()
+    {
+        GD.Gd_Upgrade.CheckShowRedNoti(true);
+        PBigUpgradeCtr.ins.Show(true);
+        AudioCtr.Plays(SOUND.click);
+    }
+}

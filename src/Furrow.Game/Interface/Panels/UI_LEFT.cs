@@ -1,0 +1,49 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>The left bar: the features of lasting progress.</summary>
+public sealed class UI_LEFT : Component
+{
+    public required FeatureButton Lab { get; init; }
+    public required FeatureButton FarmBusiness { get; init; }
+    public required FeatureButton Farmers { get; init; }
+    public required FeatureButton Achievement { get; init; }
+
+    private static GAME_DATA GD => DTCtr.GD;
+
+    public void Initialize()
+    {
+        FarmBusiness.OnPress(() => GD.Gd_FarmBusiness.IsUnlock, Notice.BusinessLocked, BtShowFarmBusiness);
+        SetUi();
+    }
+
+    public void SetUi()
+    {
+        Lab.ShowWhen(GD.Gd_Lab.IsUnlock, teasedBy: FuncType.FarmerBusiness);
+        FarmBusiness.ShowWhen(GD.Gd_FarmBusiness.IsUnlock, teasedBy: FuncType.X2Gold);
+        GD.Gd_FarmBusiness.CheckShowRedNoti(false);
+        Farmers.ShowWhen(GD.Gd_Farmers.IsUnlock, teasedBy: FuncType.Store);
+        Achievement.ShowWhen(GD.Gd_Achievement.IsUnlock, teasedBy: FuncType.FarmerBusiness);
+    }
+
+    /// <summary>Every product is at its top level and every big upgrade is bought.</summary>
+    public bool CheckAvailableBtFarmBusiness()
+    {
+        return GCtr.ins.blockDatas.IsAllItemMaxLevel && PBigUpgradeCtr.ins.CheckFinishUpgrade();
+    }
+
+    public void SetUiBtFarmBusiness()
+    {
+        if (GD.Gd_StageProfile.StageCurrent == 0 && PBigUpgradeCtr.ins.CheckFinishUpgrade())
+            GCtr.ins.CheckUnlockFunctions(false);
+        if (CheckAvailableBtFarmBusiness())
+            GCtr.ins.CheckUnlockFunctions(false);
+        GD.Gd_FarmBusiness.CheckShowRedNoti(false);
+    }
+
+    private static void BtShowFarmBusiness()
+    {
+        GD.Gd_FarmBusiness.CheckShowRedNoti(true);
+        PFarmersBusinessCtr.ins.Show(true);
+        GD.Gd_System.SetAddFuncToLib(FuncType.FarmerBusiness);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>The right bar: the piggy bank, the visitor and the side modes.</summary>
+public sealed class UI_RIGHT : Component
+{
+    public required FeatureButton ThriftyPig { get; init; }
+    public required Image PigIcon { get; init; }
+    public required Label PigGold { get; init; }
+    public required FeatureButton Mafia { get; init; }
+    public required Label MafiaGold { get; init; }
+    public required ProgressBar MafiaTime { get; init; }
+    public required FeatureButton DiamondMine { get; init; }
+    public required FeatureButton Hotel { get; init; }
+    public required FeatureButton MiniGame { get; init; }
+
+    private static GAME_DATA GD => DTCtr.GD;
+
+    public void Initialize()
+    {
+        ThriftyPig.Pressed += BtThriftyPig;
+        Mafia.Pressed += CharMafiaCtr.ins.BtWatchVideo;
+        SetUi();
+    }
+
+    public void SetUi()
+    {
+        ThriftyPig.Active = GD.Gd_ThriftyPig.IsUnlock;
+        SetUiBtThriftyPig();
+        Mafia.Active = CharMafiaCtr.ins.IsReady;
+        DiamondMine.ShowWhen(GD.Gd_DiamondMine.IsUnlock, teasedBy: FuncType.Farmers);
+        Hotel.ShowWhen(GD.Gd_Hotel.IsUnlock, teasedBy: FuncType.Farmers);
+        MiniGame.Active = GD.Gd_MiniGame.IsUnlock && GD.Gd_MiniGame.Game1_MakeAPair.IsUnexpired;
+    }
+
+    public void SetUiBtThriftyPig()
+    {
+        PigIcon.Picture = Art.Picture(GD.Gd_ThriftyPig.CheckIsCanClaim() ? "hud/piggy_full" : "hud/piggy_empty");
+        PigGold.Text = FScript.FormatNumber(GD.Gd_ThriftyPig.Gold);
+    }
+
+    public void SetShowBtMafia(bool isShow, long vlGold = 0)
+    {
+        Mafia.Active = isShow;
+        if (!isShow)
+            return;
+        MafiaGold.Text = FScript.FormatNumber(vlGold);
+        SetUiBarTimeMafia(1);
+    }
+
+    public void SetUiBarTimeMafia(float vl) => MafiaTime.Value = vl;
+
+    private void BtThriftyPig()
+    {
+        if (!GD.Gd_ThriftyPig.CheckIsCanClaim())
+            return;
+        GD.Gd_ThriftyPig.SetClaim(ThriftyPig.WorldPosition);
+        AudioCtr.Plays(SOUND.giaoHangXong);
+    }
+}

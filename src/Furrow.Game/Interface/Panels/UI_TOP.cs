@@ -1,0 +1,55 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>The top bar: the wallets, and the settings or back button.</summary>
+public sealed class UI_TOP : Component
+{
+    public required WalletBox Gold { get; init; }
+    public required WalletBox Gem { get; init; }
+    public required WalletBox Diamond { get; init; }
+    public required Button Settings { get; init; }
+    public required Button Back { get; init; }
+
+    public void Initialize()
+    {
+        Back.Pressed += BtBack;
+    }
+
+    public void SetUi()
+    {
+        Gem.Active = DTCtr.GD.Gd_Gem.IsUnlock;
+        SetUiTextDiamond();
+        SetUiTextGold();
+        SetUiTextGem();
+    }
+
+    public void SetShowBoxResource()
+    {
+        var isFarm = GCtr.ins.gameMode == GameMode.MainGame;
+        Gold.Active = Settings.Active = isFarm;
+        Diamond.Active = Back.Active = !isFarm;
+        Gem.Active = true;
+    }
+
+    public void SetShowBtBack(bool isShow) => Back.Active = isShow;
+
+    public void SetUiTextDiamond() => Diamond.Show(DTCtr.GD.Gd_Diamond.Diamond);
+
+    public void SetUiTextGem() => Gem.Show(DTCtr.GD.Gd_Gem.Gem);
+
+    /// <summary>Also refreshes everything that shows what the gold can buy.</summary>
+    public void SetUiTextGold()
+    {
+        Gold.Show(DTCtr.GD.Gd_Gold.Gold);
+        GCtr.ins.stageOrigin.CheckRedNotiSlotItemCanUpgrade();
+        PBigUpgradeCtr.ins.SetUi();
+        BoxUpgradeSlotCtr.ins.SetUi();
+        UiCtr.ins.uiLeft.SetUiBtFarmBusiness();
+        PFarmersBusinessCtr.ins.SetUiBtUpgradeBusiness();
+    }
+
+    private static void BtBack()
+    {
+        GCtr.ins.ChangeGameMode(GameMode.MainGame);
+        AudioCtr.PlaySoundButton();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>The two outfit slots.</summary>
+public enum EquipTypeFarmers
+{
+    Hat,
+    Body,
+}

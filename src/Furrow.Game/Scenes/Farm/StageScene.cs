@@ -1,0 +1,49 @@
+namespace Furrow.Game.Scenes;
+
+/// <summary>Builds the six stages from their layouts.</summary>
+public static class StageScene
+{
+    public static Button Background(Node farm) => farm.Child("ground").Sized(10_000).Pressable(dips: false);
+
+    public static STAGES_ORIGIN[] Stages(Node farm) =>
+    [
+        Stage(farm, 0, SlotScene.Crops, parts => new Stage0_Ctr { Parts = parts }),
+        Stage(farm, 1, SlotScene.Poultry, parts => new Stage1_Ctr { Parts = parts }),
+        Stage(farm, 2, SlotScene.Cattle, parts => new Stage2_Ctr { Parts = parts }),
+        Stage(farm, 3, SlotScene.Seafood, parts => new Stage3_Ctr { Parts = parts }),
+        Stage(farm, 4, SlotScene.Insects, parts => new Stage4_Ctr { Parts = parts }),
+        Stage(farm, 5, SlotScene.Kitchen, parts => new Stage5_Ctr { Parts = parts }),
+    ];
+
+    private static STAGES_ORIGIN Stage(Node farm, int number, SlotScene.Builder slots, Func<StageParts, STAGES_ORIGIN> controller)
+    {
+        var layout = StageLayout.Read(farm.Scene.Device.Content.Files, number);
+        var stage = farm.Child($"stage {number}").Hidden();
+        var ground = stage.Adopt(Kit.Picture(layout.Ground));
+        ground.Node.Position = ground.Picture.ViewBox.Centre * new Vector2(1, -1);
+
+        StageRow[] rows = [.. Products.OfStage(number).Select(product => Row(stage, product, layout.Rows[product.Row], slots))];
+        foreach (var prop in layout.Props)
+        {
+            var parent = prop.Row is { } row ? rows[row].Button.Node : stage;
+            parent.Adopt(Kit.Picture(prop.Picture)).AtWorld(prop.At).Sorted(Layers.ByHeight(Layers.Figures, prop.Depth));
+        }
+
+        SLOT_NPC_MANAGE[] counters = [.. layout.Counters.Select(counter => new SLOT_NPC_MANAGE(counter.Customer, counter.Farmer))];
+        return stage.Add(controller(new StageParts(rows, counters, layout.FarmerPoints, layout.CustomerPoints, layout.MaxY, layout.MaxYTall)));
+    }
+
+    private static StageRow Row(Node stage, Product product, StageLayout.Row layout, SlotScene.Builder slots)
+    {
+        var ground = stage.Adopt(Kit.Picture(layout.Locked)).AtWorld(layout.At);
+        var pen = stage.Adopt(Kit.Picture(layout.Picture)).Named(product.Name).AtWorld(layout.At).Pressable(dips: false);
+
+        // The sign reaches beyond the pen, so it passes its own presses on.
+        var sign = pen.Node.Adopt(Kit.Picture("kit/sign")).AtWorld(layout.Sign).Sorted(Layers.ByHeight(Layers.Figures, layout.Sign.Y - 0.4f)).With(
+            Kit.Icon(product.Icon, 66).At(0, 2),
+            Kit.Badge("kit/badge_up").At(24, 20).Out(out var redDot));
+        sign.Node.Adopt(Kit.Box(120, 104)).Pressable(dips: false).Pressed += pen.RelayPress;
+
+        return new StageRow { Product = product.Type, Button = pen, Ground = ground, RedDot = redDot, Slots = [.. slots(pen, product, layout)] };
+    }
+}

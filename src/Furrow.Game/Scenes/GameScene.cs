@@ -1,0 +1,47 @@
+namespace Furrow.Game.Scenes;
+
+/// <summary>Builds the whole scene, once: the controllers, the farm in the world, and everything fixed to the screen.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene, AppSettings app, OutsideServices services)
+    {
+        var core = scene.Root.Child("core");
+        core.Add(new FScript());
+        core.Add(new DTCtr(scene.Device, app));
+        core.Add(new LocalizationCtr());
+        core.Add(new AudioCtr());
+        core.Add(new BackendCtr(services.Backend));
+
+        var screen = scene.Camera;
+        screen.Add(new ScreenScrollCtr());
+        core.Add(new MCtr { App = app, ProcessedPanel = OverlayScene.Processing(screen) });
+
+        var farm = scene.Root.Child("farm").Sorted(Layers.Ground);
+        core.Add(new GCtr
+        {
+            generalSources = new GENERAL_SOURCES { Background = StageScene.Background(farm) },
+            Stages = StageScene.Stages(farm),
+            BoxAllStages = farm,
+            BoxDiamondMine = Group(screen, "mine", Layers.SideMode),
+            BoxHotel = Group(screen, "hotel", Layers.SideMode),
+        });
+        FigureScene.Visitor(farm);
+        UpgradeBoxScene.Build(farm, screen);
+        EffectScene.Build(scene.Root.Child("effects"), farm);
+        PanelScene.Build(screen);
+
+        BuildWindows(Group(screen, "windows", Layers.Windows));
+        OverlayScene.Notice(screen);
+        OverlayScene.Rings(screen);
+        LoadingScene.Build(screen);
+    }
+
+    private static void BuildWindows(Node layer)
+    {
+        BigUpgradeWindow.Build(layer);
+        BusinessWindow.Build(layer);
+        VisitorWindow.Build(layer);
+    }
+
+    private static Node Group(Node screen, string name, int order) => screen.Adopt(new Node(name) { IsSortGroup = true }).Fill().Sorted(order);
+}

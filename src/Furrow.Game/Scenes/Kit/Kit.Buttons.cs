@@ -1,0 +1,30 @@
+namespace Furrow.Game.Scenes;
+
+public static partial class Kit
+{
+    /// <summary>A raised button with its content on its face.</summary>
+    public static RaisedButton Button(Tone tone, float width, float height, params IEnumerable<IPlaceable> content)
+    {
+        var button = Box(width, height).Add(new RaisedButton(tone));
+        button.Face.With(content);
+        return button;
+    }
+
+    public static RaisedButton TextButton(Tone tone, string key, float width = 320, float height = 124) =>
+        Button(tone, width, height, Text(key, Lettering.Outlined(46), 0, 0).Fill(22, 10, 22, 8));
+
+    /// <summary>A button with an icon and a word, such as the video's and "Watch".</summary>
+    public static RaisedButton IconTextButton(Tone tone, string icon, string key, float width = 360, float height = 124) =>
+        Button(tone, width, height,
+            Icon(icon, 76).Dock(Anchors.Left, 24),
+            Text(key, Lettering.Outlined(46), 0, 0).Fill(104, 10, 22, 8));
+
+    /// <summary>A green button that shows a price in gold, gem or diamond.</summary>
+    public static RaisedButton PriceButton(string currency, out Label price, float width = 270, float height = 116) =>
+        Button(Tone.Yes, width, height, Amount(currency, Lettering.Outlined(44), width - 44, out price));
+
+    public static RaisedButton IconButton(Tone tone, string icon, float side = 116) => Button(tone, side, side, Icon(icon, side * 0.66f));
+
+    /// <summary>Makes any box pressable.</summary>
+    public static Button Pressable(this IPlaceable item, bool dips = true) => item.Node.Add(new Button { Dips = dips });
+}

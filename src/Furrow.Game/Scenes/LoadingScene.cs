@@ -1,0 +1,21 @@
+namespace Furrow.Game.Scenes;
+
+public static class LoadingScene
+{
+    public static LCtr Build(Node screen)
+    {
+        var box = screen.Child("loading").Fill().Sorted(Layers.Loading).Blocking().With(
+            Kit.Solid(Palette.Green).Fill(),
+            Kit.Picture("loading/backdrop"),
+            Kit.Picture("loading/emblem").At(0, 745).And(new Bob(y: 6, period: 3)),
+            Kit.Label(Lettering.Outlined(230, Palette.Cream), 980, 260, "Furrow").At(0, 520),
+            Kit.Sparkles(900, 380).At(0, 600),
+            Kit.Label(Lettering.Outlined(40), 900, 56).At(0, -680).Out(out var description),
+            Kit.Bar(LCtr.BarWidth, LCtr.BarHeight, Palette.Gold).At(0, -755).Out(out var bar).With(
+                Kit.Label(Lettering.Outlined(36), 200, 48).Out(out var percent)),
+            Kit.Label(Lettering.Outlined(32).Left(), 640, 44).Dock(Anchors.BottomLeft, 70, 60).Hidden().Out(out var playerId),
+            Kit.Label(Lettering.Outlined(32).Right(), 300, 44).Dock(Anchors.BottomRight, -70, 60).Out(out var version));
+
+        return box.Add(new LCtr { Box = box, Bar = bar, Description = description, Percent = percent, PlayerId = playerId, Version = version });
+    }
+}

@@ -1,0 +1,53 @@
+namespace Furrow.Game.Services;
+
+// The game clock follows the server's time, so that changing the device's clock moves no timer.
+public sealed partial class BackendCtr
+{
+    /// <summary>Ends the synchronisation under way, if there is one.</summary>
+    private Action? _resume;
+
+    public TimeSpan localTimeOffet { get; private set; }
+
+    /// <summary>What the clock reads while frozen: the moment when it last began to run.</summary>
+    public DateTime timeFake { get; private set; }
+
+    public bool isFakeTime { get; private set; }
+
+    /// <summary>Freezing also abandons a synchronisation under way, whose answer must not restart the clock.</summary>
+    public void SetFakeTime(bool ch)
+    {
+        _resume = null;
+        Cancel(StopWaitingForTime);
+        isFakeTime = ch;
+        if (!ch)
+            timeFake = FScript.GetCurrentTime();
+    }
+
+    /// <summary>Freezes the clock until the server tells the time. If it doesn't, the clock runs on with the last offset.</summary>
+    public void CheckLocalTimeOffset(Action? callBack)
+    {
+        SetFakeTime(true);
+        Action resume = () =>
+        {
+            SetFakeTime(false);
+            callBack?.Invoke();
+        };
+        _resume = resume;
+        AfterRealTime(LoadCheck.PatienceSeconds, StopWaitingForTime);
+        backend.GetTime(serverTime => Answered(serverTime - Device.Clock.UtcNow), report =>
+        {
+            OnError(report);
+            Answered(localTimeOffet);
+        });
+
+        void Answered(TimeSpan offset)
+        {
+            if (!ReferenceEquals(_resume, resume))
+                return;
+            localTimeOffet = offset;
+            resume();
+        }
+    }
+
+    public void StopWaitingForTime() => _resume?.Invoke();
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace Furrow.Game.Services;
+
+/// <summary>The backend client: logs in while loading, fetches the configuration and the cloud copy, and sends the copy with each save.</summary>
+public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr>
+{
+    public const string GameDataKey = "GDT";
+    public const string ConfigKey = "CF";
+    public const string ConfigVersionKey = "VER";
+
+    private readonly LoadCheck _login = new();
+    private readonly LoadCheck _config = new();
+    private readonly LoadCheck _data = new();
+    private bool _isLoggedIn;
+
+    /// <summary>The cloud copy has been read. Until then none is sent, or it might replace progress that this run has never seen.</summary>
+    public bool isLoadDone { get; private set; }
+
+    private static GS_USER_PROFILE Profile => DTCtr.GS.GS_UserProfile;
+
+    public bool CheckLoadLogin() => _login.Poll(Login);
+
+    public bool CheckLoadConfig()
+    {
+        if (!_config.Poll(LoadConfigVer))
+            return false;
+        DTCtr.ins.EnsureConfig();
+        return true;
+    }
+
+    public bool CheckLoadData() => _data.Poll(LoadCloudData);
+
+    public void SaveCloudData(string json)
+    {
+        if (isLoadDone)
+            backend.SetPlayerData(GameDataKey, json, () => DTCtr.ins.Lineage.Acknowledge(json), OnError);
+    }
+
+    public void SaveProfileLeadboard() => backend.SetAvatarUrl(Json.Compact(DTCtr.ins.profileLeadboard), OnError);
+
+    private void Login() => backend.Login(Device.Shell.DeviceId, _login.InTime<LoginResult>(OnSuccess), Failing(_login));
+
+    private void OnSuccess(LoginResult result)
+    {
+        _isLoggedIn = true;
+        CheckLocalTimeOffset(null);
+        if (Profile.PlayerId == "")
+        {
+            Profile.SetDateStartGame();
+            Profile.PlayerId = result.PlayerId;
+            DTCtr.ins.SaveSetting();
+        }
+
+        LCtr.ins.SetTxPlayerId();
+        if (result.HasProfile)
+            backend.SetDisplayName(Profile.PlayerId, OnError);
+        _login.Finish();
+    }
+
+    private void LoadConfigVer() => AskTitleData(ConfigVersionKey, text =>
+    {
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var version))
+            Failing(_config)($"The configuration version \"{text}\" is not a number.");
+        else if (version != Profile.VerCheckConfig || MCtr.ins.CheckNewVer() || !DTCtr.ins.HasConfig)
+            LoadConfigCloudData(version);
+        else
+            _config.Finish();
+    });
+
+    private void LoadConfigCloudData(int version) => AskTitleData(ConfigKey, json =>
+    {
+        // The version is stored last, so that a download that fails is tried again at the next start.
+        if (DTCtr.ins.AdoptConfig(json))
+        {
+            Profile.VerCheckConfig = version;
+            DTCtr.ins.SaveSetting();
+        }
+
+        _config.Finish();
+    });
+
+    private void AskTitleData(string key, Action<string> use) => Ask(_config, backend.GetTitleData, titleData =>
+    {
+        if (titleData.TryGetValue(key, out var value))
+            use(value);
+        else
+            Failing(_config)($"The title data hold no {key}.");
+    });
+
+    private void LoadCloudData() => Ask(_data, backend.GetPlayerData, playerData =>
+    {
+        if (playerData.TryGetValue(GameDataKey, out var json))
+            DTCtr.ins.AdoptCloudCopy(json);
+        isLoadDone = true;
+        _data.Finish();
+    });
+
+    private void Ask(
+        LoadCheck step,
+        Action<Action<IReadOnlyDictionary<string, string>>, Action<string>> request,
+        Action<IReadOnlyDictionary<string, string>> answered)
+    {
+        if (_isLoggedIn)
+            request(step.InTime(answered), Failing(step));
+        else
+            step.Finish();
+    }
+
+    private Action<string> Failing(LoadCheck step) => report =>
+    {
+        OnError(report);
+        step.Finish();
+    };
+
+    private void OnError(string report) => Device.Log.Info($"<color=yellow>{report} </color>");
+}

@@ -1,0 +1,36 @@
+namespace Furrow.Game.Stages;
+
+/// <summary>The products, in the order of the stages and their rows.</summary>
+public enum ItemType
+{
+    None,
+    AgriculturalWheat,
+    AgriculturalCorn,
+    AgriculturalPotato,
+    PoultryChicken,
+    PoultryDuck,
+    PoultryTurkey,
+    PoultryGoose,
+    CattleRabbit,
+    CattleGoat,
+    CattleSheep,
+    CattlePig,
+    CattleCow,
+    SeafoodPompano,
+    SeafoodShrimp,
+    SeafoodScallop,
+    SeafoodSquid,
+    SeafoodCrab,
+    SeafoodTuna,
+    InspecAnt,
+    InspecCricket,
+    InspecBee,
+    InspecSpider,
+    InspecDragonfly,
+    InspecSnail,
+    InspecScorpion,
+    FastFoodFrenchFries,
+    FastFoodSausage,
+    FastFoodDonut,
+    FastFoodHamburger,
+}

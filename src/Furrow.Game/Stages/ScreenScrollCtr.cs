@@ -1,0 +1,34 @@
+namespace Furrow.Game.Stages;
+
+/// <summary>Drags the farm by moving the camera, and the panels with it, the other way.</summary>
+public sealed class ScreenScrollCtr : Controller<ScreenScrollCtr>
+{
+    public const float minY = -0.5f;
+
+    private const float sensitivity = 0.5f;
+
+    private float _lastPointerY;
+
+    public float maxY { get; private set; } = 4;
+
+    /// <summary>Set by any window that opens and cleared by any that has closed.</summary>
+    public bool IsLocked { get; set; }
+
+    public void AutoSetMaxY()
+    {
+        var stage = GCtr.ins.stageOrigin.Parts;
+        maxY = LCtr.ins.CM == 0 ? stage.MaxYTall : stage.MaxY;
+    }
+
+    public void setResetPos() => WorldPosition = Vector2.Zero;
+
+    protected override void Update()
+    {
+        // The pointer is followed even while the view is locked, or a press held through the lock would make it jump.
+        var pointer = Scene.Pointer;
+        var dragged = pointer.Position.Y - _lastPointerY;
+        _lastPointerY = pointer.Position.Y;
+        if (pointer.IsDown && !pointer.WentDown && !IsLocked && MCtr.ins.isPlayGame && GCtr.ins.gameMode == GameMode.MainGame)
+            WorldPosition = new Vector2(0, Math.Clamp(WorldPosition.Y - dragged * sensitivity * Time.Delta, minY, maxY));
+    }
+}

@@ -1,0 +1,166 @@
+namespace Furrow.Game.Stages;
+
+/// <summary>The visitor, who walks in now and then and offers a purse of gold for a video.</summary>
+public sealed class CharMafiaCtr : CharacterCtr
+{
+    private const int SpotIndex = 5;
+    private const float DecisionDelay = 1;
+    private const float AdFreeDelay = 0.1f;
+
+    private Status _status;
+    private int _nShow;
+    private DateTime _nextVisit;
+
+    /// <summary>When the offer lapses; null while no countdown runs.</summary>
+    private DateTime? _deadline;
+    private bool _isWatchVideo;
+
+    public CharMafiaCtr() => ins = this;
+
+    private enum Status
+    {
+        Away,
+        WalkingIn,
+        Offering,
+        Decided,
+        WalkingOut,
+    }
+
+    public static CharMafiaCtr ins { get; private set; } = null!;
+
+    public required Button TapArea { get; init; }
+
+    /// <summary>The offer is open.</summary>
+    public bool IsReady => _status == Status.Offering;
+
+    public long GoldReward { get; private set; }
+
+    private static GC_MAFIA_CHAR Config => DTCtr.GC.System.MafiaChar;
+
+    private Vector2 Entrance => _path[0];
+
+    private Vector2 Spot => _path[1];
+
+    /// <summary>Puts the next visit a full wait from now, unless the visitor is on the farm.</summary>
+    public void SetTime()
+    {
+        if (_status == Status.Away)
+            _nextVisit = FScript.GetCurrentTime().AddMinutes(Config.TimeToShow);
+    }
+
+    /// <summary>Once a second.</summary>
+    public void CheckToCall()
+    {
+        if (_status != Status.Away)
+            SetCountDownToGetOut();
+        else if (_nextVisit < FScript.GetCurrentTime())
+            CallShow();
+    }
+
+    /// <summary>Starts the countdown of an open offer afresh.</summary>
+    public void SetTimeGetOut()
+    {
+        if (IsReady)
+            _deadline = FScript.GetCurrentTime().AddSeconds(Config.TimeToGetOut);
+    }
+
+    /// <summary>Closes the offer, paid or not. Only the first decision counts.</summary>
+    public void GetReward(bool isWatchVideo) => Decide(isWatchVideo, DecisionDelay);
+
+    /// <summary>Acts now on a decision that is still waiting out its delay.</summary>
+    public void PayAtOnce()
+    {
+        if (_status == Status.Decided)
+            DelayProcessReward();
+    }
+
+    public void BtWatchVideo()
+    {
+        if (!IsReady)
+            return;
+
+        _deadline = null;
+        if (MCtr.ins.CheckAvailableAd())
+            PBigRewardCtr.ins.Show(true);
+        else
+            Decide(true, AdFreeDelay);
+        AudioCtr.PlaySoundButton();
+    }
+
+    protected override void Awake()
+    {
+        TapArea.Clicked += BtWatchVideo;
+        Active = false;
+    }
+
+    protected override void RunStatus()
+    {
+        if (_status == Status.WalkingIn && Moves(Spot))
+        {
+            MakeOffer();
+        }
+        else if (_status == Status.WalkingOut && Moves(Entrance))
+        {
+            (_status, Active) = (Status.Away, false);
+            SetTime();
+        }
+    }
+
+    private void CallShow()
+    {
+        _nShow = Math.Min(_nShow + 1, Config.TheNumberOfOccurrences);
+        var point = GCtr.ins.stageOrigin.Parts.CustomerPoints[SpotIndex];
+        SetLoadPaths([point + new Vector2(0, 5), point - Vector2.UnitY]);
+        SetPos(Entrance);
+        SetAnimStartus(strTx.Move);
+        (_status, Active) = (Status.WalkingIn, true);
+    }
+
+    private void MakeOffer()
+    {
+        SetAndCalculateReward();
+        SetAnimStartus(strTx.Idle);
+        _status = Status.Offering;
+        UiCtr.ins.uiRight.SetShowBtMafia(true, GoldReward);
+        SetTimeGetOut();
+        FScript.CallVibrate(Vibration.Pop, 1);
+    }
+
+    private void SetAndCalculateReward()
+    {
+        var gold = GCtr.ins.stageOrigin.GetTotalPriceSlotItems() * ((long)Config.ValueX + _nShow);
+        GoldReward = gold + (long)(Bonus.Of(ItemTypeFarmers.GoldBussinessGuy) * gold);
+    }
+
+    private void SetCountDownToGetOut()
+    {
+        if (_deadline - FScript.GetCurrentTime() is not { } left)
+            return;
+        if (left <= TimeSpan.Zero)
+            GetReward(false);
+        else
+            UiCtr.ins.uiRight.SetUiBarTimeMafia((left.Seconds + 1) / Config.TimeToGetOut);
+    }
+
+    private void Decide(bool pays, float delay)
+    {
+        if (!IsReady)
+            return;
+        (_status, _isWatchVideo, _deadline) = (Status.Decided, pays, null);
+        After(delay, DelayProcessReward);
+    }
+
+    private void DelayProcessReward()
+    {
+        Cancel(DelayProcessReward);
+        _status = Status.WalkingOut;
+        SetAnimStartus(strTx.Move);
+        if (_isWatchVideo)
+        {
+            GCtr.ins.SetCreateGoldsOnScreen(GoldReward, WorldPosition, OrderLayerType.CreateFromChar);
+            AudioCtr.Plays(SOUND.goldRewardMafia);
+        }
+
+        UiCtr.ins.uiRight.SetShowBtMafia(false);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Furrow.Game.Stages;
+
+/// <summary>The visitor's offer: his gold for a video.</summary>
+public sealed class PBigRewardCtr : POPUP<PBigRewardCtr>
+{
+    public required Label Gold { get; init; }
+    public required Button No { get; init; }
+    public required Button Yes { get; init; }
+
+    public override void BtBack()
+    {
+        CharMafiaCtr.ins.SetTimeGetOut();
+        base.BtBack();
+    }
+
+    /// <summary>The video has earned its reward.</summary>
+    public void AdHandle() => Answer(true);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        No.Clicked += () => Answer(false);
+    }
+
+    protected override void CallBackWhenShow()
+    {
+        Gold.Text = FScript.FormatNumber(CharMafiaCtr.ins.GoldReward);
+    }
+
+    private void Answer(bool pays)
+    {
+        CharMafiaCtr.ins.GetReward(pays);
+        BtBack();
+    }
+}

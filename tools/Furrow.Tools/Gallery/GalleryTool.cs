@@ -1,0 +1,28 @@
+namespace Furrow.Tools.Gallery;
+
+/// <summary>Writes a picture of every screen and window, filled with believable state.</summary>
+public static class GalleryTool
+{
+    public static readonly Vector2 TallScreen = new(1080, 2340);
+
+    public static IReadOnlyDictionary<string, Action<Studio>> Pages { get; } = new Dictionary<string, Action<Studio>>
+    {
+        ["loading"] = FarmPages.Loading,
+        ["stages"] = FarmPages.Stages,
+        ["farm"] = FarmPages.Windows,
+        ["art"] = ArtPages.Sheets,
+    };
+
+    public static int Run(Arguments arguments)
+    {
+        var folder = Directory.CreateDirectory(arguments.Path ?? Path.Combine("artifacts", "gallery")).FullName;
+        using var studio = new Studio(folder, arguments.Number("--language", 0), arguments.Has("--tall") ? TallScreen : Units.ReferenceCanvas);
+        foreach (var (_, shoot) in Pages.Where(page => page.Key == (arguments.Text("--only") ?? page.Key)))
+            shoot(studio);
+
+        foreach (var problem in studio.Problems)
+            Console.Error.WriteLine(problem);
+        Console.WriteLine($"{Directory.GetFiles(folder, "*.png").Length} pictures in {folder}");
+        return studio.Problems.Count == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Furrow.Tools.Harness;
+
+public sealed class RecordingLog : ILog
+{
+    /// <summary>Every line, errors included.</summary>
+    public List<string> Lines { get; } = [];
+
+    public List<string> Errors { get; } = [];
+
+    public void Info(string line) => Lines.Add(line);
+
+    public void Error(string line)
+    {
+        Lines.Add(line);
+        Errors.Add(line);
+    }
+}
