@@ -13,7 +13,10 @@ internal sealed unsafe class Texture : IDisposable
         // The software renderer can't blend a premultiplied texture that is turned.
         IsPremultiplied = !Sdl.IsSoftware(renderer);
         using var pixels = raster.KeptPixels(IsPremultiplied);
-        Handle = Sdl.Check(SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+
+        // It also run-length packs a static texture, which then draws as nothing when it is stretched.
+        var access = IsPremultiplied ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
+        Handle = Sdl.Check(SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, width, height));
         Sdl.Check(SDL_UpdateTexture(Handle, null, pixels.GetPixels(), pixels.RowBytes));
         SetAdditive(false);
     }
