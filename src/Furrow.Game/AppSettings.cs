@@ -16,6 +16,7 @@ public sealed record AppSettings
     public required string StorePage { get; init; }
     public required int DeveloperBoxTaps { get; init; }
     public required int LogViewTaps { get; init; }
+    public required VideoSettings Video { get; init; }
 
     public static AppSettings Read(IContentFiles content) => Json.Read<AppSettings>(content.ReadText("app.json"));
 }

@@ -60,9 +60,11 @@ public sealed class Pointer(Scene scene)
         _pressedAt = Position;
         _list = ListAround(hit);
         _list?.Halt();
-        _button = hit?.Get<Button>() is { } button && (OnlyTarget ?? button) == button ? button : null;
+        _button = hit?.Get<Button>() is { } button && MayPress(button) ? button : null;
         _button?.Press();
     }
+
+    private bool MayPress(Button button) => (OnlyTarget ?? button) == button || button.Node.Ancestors().Any(node => node.IgnoresOnlyTarget);
 
     private void Follow(Vector2 moved)
     {

@@ -51,6 +51,9 @@ public sealed partial class Node(string name = "") : IPlaceable
     /// <summary>When false, presses pass through everything from here down.</summary>
     public bool TakesPointer { get; set; } = true;
 
+    /// <summary>Buttons from here down can be pressed even while <see cref="Pointer.OnlyTarget"/> is another.</summary>
+    public bool IgnoresOnlyTarget { get; set; }
+
     public Graphic? Graphic { get; private set; }
 
     Node IPlaceable.Node => this;

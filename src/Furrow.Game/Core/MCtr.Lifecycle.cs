@@ -66,6 +66,7 @@ public sealed partial class MCtr
     private void SaveOnLeaving()
     {
         DTCtr.ins.SaveAllGameData(isSaveTimeQuit: _presence == Presence.Playing);
+        NotiCtr.ins.PushNotiAlls();
     }
 
     private void CallWhenActive()
@@ -74,6 +75,7 @@ public sealed partial class MCtr
         BackendCtr.ins.CheckLocalTimeOffset(() =>
         {
             timeDelay = ReturnFrames;
+            NotiCtr.ins.ResetNoti();
         });
     }
 

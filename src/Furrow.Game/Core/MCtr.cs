@@ -74,6 +74,7 @@ public sealed partial class MCtr : Controller<MCtr>
         if (BackendCtr.ins.isFakeTime || timeDelay > 0)
             return;
 
+        PluginManagersCtr.ins.SetTrackingPlayTime();
         CharMafiaCtr.ins.CheckToCall();
         GCtr.ins.TapToSpeedups(false);
         SetAutoSaveGame();

@@ -75,6 +75,7 @@ public sealed partial class GD_STAGE_PROFILE
         if (isAutoNextStage && isReady && StageCurrent < Products.StageCount - 1)
         {
             SetAddStage();
+            PluginManagersCtr.ins.SetTrackingStage();
             DTCtr.GD.Gd_Gem.SetGem(finished.GemReward);
             GCtr.ins.SetLoadStage();
             DTCtr.GD.Gd_Gold.ResetGold();

@@ -11,6 +11,9 @@ public static class GameScene
         core.Add(new LocalizationCtr());
         core.Add(new AudioCtr());
         core.Add(new BackendCtr(services.Backend));
+        core.Add(new PluginManagersCtr(services.Videos, services.Analytics));
+        core.Add(new GdprCtr(services.Consent));
+        core.Add(new NotiCtr(services.Reminders));
 
         var screen = scene.Camera;
         screen.Add(new ScreenScrollCtr());

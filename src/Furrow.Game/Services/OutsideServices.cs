@@ -4,4 +4,8 @@ namespace Furrow.Game.Services;
 public sealed class OutsideServices
 {
     public required IBackend Backend { get; init; }
+    public required IVideoService Videos { get; init; }
+    public required IConsentService Consent { get; init; }
+    public required IAnalyticsService Analytics { get; init; }
+    public required IReminderService Reminders { get; init; }
 }

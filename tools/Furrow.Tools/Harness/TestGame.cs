@@ -13,6 +13,7 @@ public sealed partial class TestGame : IDisposable
     {
         _random = new SeededRandom(seed);
         Backend = new FakeBackend(Replies, Clock);
+        (Videos, Consent, Analytics) = (new(Replies), new(Replies), new(Replies));
         var config = Shipped.Balance();
         config.MiniGame.Tick_ExpirationDate = Clock.TrueTime.AddDays(20).Ticks;
         balance?.Invoke(config);
@@ -26,6 +27,13 @@ public sealed partial class TestGame : IDisposable
     public RecordingLog Log { get; } = new();
     public Replies Replies { get; } = new();
     public FakeBackend Backend { get; }
+    public FakeVideos Videos { get; }
+    public FakeConsent Consent { get; }
+    public FakeAnalytics Analytics { get; }
+    public FakeReminders Reminders { get; } = new();
+
+    /// <summary>Other services to boot with, in place of the fakes.</summary>
+    public OutsideServices? Services { get; set; }
     public Vector2 Screen { get; init; } = Units.ReferenceCanvas;
     public FurrowGame Game { get; private set; } = null!;
 
@@ -70,7 +78,8 @@ public sealed partial class TestGame : IDisposable
             Log = Log,
             Screen = Screen,
         };
-        Game = new FurrowGame(device, new OutsideServices { Backend = Backend });
+        var fakes = new OutsideServices { Backend = Backend, Videos = Videos, Consent = Consent, Analytics = Analytics, Reminders = Reminders };
+        Game = new FurrowGame(device, Services ?? fakes);
         return this;
     }
 

@@ -36,6 +36,8 @@ public sealed class LCtr : Controller<LCtr>
         Scene.MatchScreen(CM);
         _steps =
         [
+            ("Starting analytics...", PluginManagersCtr.ins.CheckLoadAnalytics),
+            ("Starting videos...", PluginManagersCtr.ins.CheckLoadAd),
             ("Loading local setting...", DTCtr.ins.CheckLoadSetting),
             ("loading Localizarion...", LocalizationCtr.ins.CheckLoadLocalization),
             ("Loading local config...", DTCtr.ins.CheckLoadConfig),
@@ -101,6 +103,8 @@ public sealed class LCtr : Controller<LCtr>
         BackendCtr.ins.StopWaitingForTime();
         Box.Active = false;
         AudioCtr.ins.ChangeMusic(MUSIC.BgrMainGame);
+        GdprCtr.ins.SetUnlock();
+        NotiCtr.ins.Initialize();
         GCtr.ins.StartGame();
     }
 }

@@ -80,6 +80,10 @@ public sealed class UI_BOTTOM : Component
 
     private void BtStartX2Gold()
     {
+        // Switched off first: a request that ends at once redraws the button before it returns.
+        X2Gold.Interactable = false;
+        if (!PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.DoubledGold, isShowWarning: true))
+            X2Gold.Interactable = true;
         GD.Gd_System.SetAddFuncToLib(FuncType.X2Gold);
         AudioCtr.Plays(SOUND.click);
     }

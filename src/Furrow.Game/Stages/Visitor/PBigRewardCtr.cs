@@ -3,6 +3,9 @@ namespace Furrow.Game.Stages;
 /// <summary>The visitor's offer: his gold for a video.</summary>
 public sealed class PBigRewardCtr : POPUP<PBigRewardCtr>
 {
+    /// <summary>The video has been asked for since the window opened.</summary>
+    private bool _isYes;
+
     public required Label Gold { get; init; }
     public required Button No { get; init; }
     public required Button Yes { get; init; }
@@ -20,11 +23,19 @@ public sealed class PBigRewardCtr : POPUP<PBigRewardCtr>
     {
         base.Awake();
         No.Clicked += () => Answer(false);
+        Yes.Clicked += BtYes;
     }
 
     protected override void CallBackWhenShow()
     {
+        _isYes = false;
         Gold.Text = FScript.FormatNumber(CharMafiaCtr.ins.GoldReward);
+    }
+
+    private void BtYes()
+    {
+        if (!_isYes)
+            _isYes = PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.Visitor, isShowWarning: true);
     }
 
     private void Answer(bool pays)

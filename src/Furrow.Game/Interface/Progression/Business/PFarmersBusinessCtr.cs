@@ -63,6 +63,7 @@ public sealed class PFarmersBusinessCtr : POPUP<PFarmersBusinessCtr>
     public void SetNextStage(Vector2 posGem)
     {
         GCtr.ins.SetCreateGemsOnScreen(GCtr.ins.blockDatas.GemReward, posGem, OrderLayerType.CreateFromPopup);
+        PluginManagersCtr.ins.SetTrackingStage();
         GCtr.ins.SetLoadStage();
         DTCtr.GD.Gd_Gold.ResetGold();
         DTCtr.GD.Gd_ThriftyPig.ResetGold();

@@ -1,0 +1,9 @@
+namespace Furrow.Game.Services;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}

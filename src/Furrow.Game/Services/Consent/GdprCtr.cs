@@ -1,0 +1,50 @@
+namespace Furrow.Game.Services;
+
+/// <summary>The consent request, made once for each saved game. The game itself never reads the answer.</summary>
+public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
+{
+    /// <summary>The flag is set first, so that a request cut short is not made again.</summary>
+    public void SetUnlock()
+    {
+        if (DTCtr.GD.Gd_System.IsUnlock_GDPR)
+            return;
+
+        DTCtr.GD.Gd_System.IsUnlock_GDPR = true;
+        Ini();
+    }
+
+    private void Ini() => consent.UpdateInformation(isUnderAge: false, OnConsentInfoUpdated, Device.Log.Error);
+
+    private void OnConsentInfoUpdated()
+    {
+        if (!consent.IsFormAvailable)
+            return;
+
+        LoadConsentForm();
+        LogStep(0);
+    }
+
+    private void LoadConsentForm()
+    {
+        consent.LoadForm(OnLoadConsentForm, Device.Log.Error);
+        LogStep(1);
+    }
+
+    private void OnLoadConsentForm(IConsentForm form)
+    {
+        if (consent.Status != ConsentStatus.Required)
+            return;
+
+        form.Show(OnShowForm, Device.Log.Error);
+        LogStep(2);
+    }
+
+    /// <summary>A form that was dismissed without an answer comes back.</summary>
+    private void OnShowForm()
+    {
+        LoadConsentForm();
+        LogStep(3);
+    }
+
+    private void LogStep(int step) => Device.Log.Info($"<color=yellow>> {step}</color>");
+}

@@ -1,0 +1,6 @@
+namespace Furrow.Game.Services;
+
+public interface IConsentForm
+{
+    void Show(Action dismissed, Action<string> failed);
+}

@@ -1,0 +1,167 @@
+namespace Furrow.Game.Services;
+
+/// <summary>The game's side of the video and analytics services. This half trades a watched video for a reward.</summary>
+public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsService analytics) : Controller<PluginManagersCtr>
+{
+    private const float HandOverSeconds = 0.1f;
+
+    private readonly LoadCheck _loadAd = new();
+    private IRewardedVideo? _rewardedAd;
+    private RewardType _typeVideo;
+    private bool _isLoadAd;
+    private bool _isHandingOver;
+
+    /// <summary>The reward of the video on screen has been earned.</summary>
+    private bool _checkVideo;
+
+    public bool isPlayVideo { get; private set; }
+
+    public bool CheckLoadAd() => _loadAd.Poll(InitializeAd);
+
+    /// <summary>Whether a reward can be had now. When only a video is lacking, one is requested for the next try.</summary>
+    public bool IsLoadAdVideo(bool isShowWarning)
+    {
+        if (!_isLoadAd)
+            return false;
+        if (!MCtr.ins.CheckAvailableAd())
+            return true;
+
+        var isOnline = FScript.CheckConect();
+        if (isOnline && _rewardedAd is not null)
+            return true;
+
+        if (isShowWarning)
+            QuickNotiOnScreen.ins.Show(Notice.NoVideo);
+        if (isOnline)
+            LoadRewardedAd();
+        return false;
+    }
+
+    /// <summary>The entry of every reward request. One is served at a time: a second would take over the first one's video.</summary>
+    /// <returns>Whether the request was taken.</returns>
+    public bool ShowRewardBasedVideo(RewardType n, bool isShowWarning)
+    {
+        if (MCtr.ins.timeDelay > 0 || isPlayVideo || _isHandingOver || !IsLoadAdVideo(isShowWarning))
+            return false;
+
+        _typeVideo = n;
+        if (!MCtr.ins.CheckAvailableAd())
+        {
+            Run(DelayCallBackWhenIsDoneVideo());
+            return true;
+        }
+
+        isPlayVideo = true;
+        MCtr.ins.ShowProcessedPanel(true);
+        AudioCtr.ins.SetMute(true);
+        ShowRewardedAd();
+        return true;
+    }
+
+    private void InitializeAd() => videos.Start(MCtr.ins.App.Video,
+        done: () =>
+        {
+            LoadRewardedAd();
+            _isLoadAd = true;
+            _loadAd.Finish();
+        },
+        failed: error =>
+        {
+            Device.Log.Error($"The video service could not be started: {error}");
+            _loadAd.Finish();
+        });
+
+    private void LoadRewardedAd()
+    {
+        _rewardedAd?.Dispose();
+        _rewardedAd = null;
+        videos.Load(Hold, error => Device.Log.Error("Rewarded ad failed to load an ad with error : " + error));
+    }
+
+    private void Hold(IRewardedVideo video)
+    {
+        // Several requests can be under way at once, and the video that answered first may be on screen by now.
+        if (_rewardedAd is not null)
+        {
+            video.Dispose();
+            return;
+        }
+
+        _rewardedAd = video;
+        RegisterEventHandlers(video);
+    }
+
+    private void RegisterEventHandlers(IRewardedVideo video)
+    {
+        video.Opened += () => Cancel(OnVideoSilent);
+        video.Closed += OnContentClosed;
+        video.FailedToOpen += OnFailedToOpen;
+    }
+
+    private void ShowRewardedAd()
+    {
+        if (_rewardedAd is not { CanShow: true } video)
+        {
+            OnVideoClosed();
+            LoadRewardedAd();
+            return;
+        }
+
+        _checkVideo = false;
+        AfterRealTime(LoadCheck.PatienceSeconds, OnVideoSilent);
+        video.Show(earned: () => _checkVideo = true);
+    }
+
+    private void OnContentClosed()
+    {
+        if (_checkVideo)
+            Run(DelayCallBackWhenIsDoneVideo());
+        else
+            OnVideoClosed();
+        LoadRewardedAd();
+    }
+
+    /// <summary>A video that never opens must not leave the game paused behind the panel for good.</summary>
+    private void OnVideoSilent() => OnFailedToOpen("no answer");
+
+    private void OnFailedToOpen(string error)
+    {
+        OnVideoClosed();
+        LoadRewardedAd();
+        Device.Log.Error("Rewarded ad failed to open full screen content with error : " + error);
+    }
+
+    private IEnumerable<Wait> DelayCallBackWhenIsDoneVideo()
+    {
+        _isHandingOver = true;
+        yield return Wait.RealSeconds(HandOverSeconds);
+        _isHandingOver = false;
+        HandOver(_typeVideo);
+        if (MCtr.ins.CheckAvailableAd())
+            SetTrackingVideoCount();
+        OnVideoClosed();
+    }
+
+    private static void HandOver(RewardType reward)
+    {
+        switch (reward)
+        {
+            case RewardType.DoubledGold:
+                UiCtr.ins.uiBottom.AdHandleBtX2Gold();
+                break;
+            case RewardType.Visitor:
+                PBigRewardCtr.ins.AdHandle();
+                break;
+        }
+    }
+
+    private void OnVideoClosed()
+    {
+        Cancel(OnVideoSilent);
+        UiCtr.ins.uiBottom.SetUiBtX2Gold();
+        isPlayVideo = false;
+        MCtr.ins.ShowProcessedPanel(false);
+        if (MCtr.ins.CheckAvailableAd())
+            AudioCtr.ins.SetMute(false);
+    }
+}

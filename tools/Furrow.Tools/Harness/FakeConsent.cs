@@ -1,0 +1,33 @@
+namespace Furrow.Tools.Harness;
+
+/// <summary>A consent service whose form has no pictures and is dismissed a frame after it is shown.</summary>
+public sealed class FakeConsent(Replies replies) : IConsentService, IConsentForm
+{
+    public Mood Mood { get; set; }
+
+    public ConsentStatus Status { get; set; } = ConsentStatus.Required;
+
+    public bool IsFormAvailable => true;
+
+    /// <summary>How often the player dismisses the form before answering it.</summary>
+    public int Evasions { get; set; }
+
+    public int Updates { get; private set; }
+
+    public int Shows { get; private set; }
+
+    public void UpdateInformation(bool isUnderAge, Action done, Action<string> failed)
+    {
+        Updates++;
+        replies.Send(Mood, done, failed);
+    }
+
+    public void LoadForm(Action<IConsentForm> done, Action<string> failed) => replies.Send(Mood, () => done(this), failed);
+
+    public void Show(Action dismissed, Action<string> failed)
+    {
+        if (++Shows > Evasions)
+            Status = ConsentStatus.Obtained;
+        replies.Send(Mood, dismissed, failed);
+    }
+}
