@@ -2,10 +2,10 @@ using Furrow.Desktop.Hosting;
 
 namespace Furrow.Tests.Desktop;
 
-public class InputTests
+public sealed class InputTests
 {
     [Fact]
-    public void AQuickClickTakesTwoFramesAndStaysWhereItWasMade()
+    public void A_quick_click_takes_two_frames_and_stays_where_it_was_made()
     {
         var queue = new PointerQueue();
         Vector2 clicked = new(10, 20), later = new(300, 400);
@@ -23,7 +23,7 @@ public class InputTests
     [InlineData("FuuuuuuuFuuuuu", "left")]
     [InlineData("FuuuuuFFFFF", "left returned")]
     [InlineData("FmmmmmuuuuuFFFFF", "left returned")]
-    public void OnlyASettledChangeOfFocusCounts(string reports, string expected)
+    public void Only_a_settled_change_of_focus_counts(string reports, string expected)
     {
         var presence = new Presence();
         var told = new List<string>();

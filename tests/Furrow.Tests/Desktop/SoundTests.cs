@@ -3,7 +3,7 @@ using Furrow.Desktop.Files;
 
 namespace Furrow.Tests.Desktop;
 
-public class SoundTests
+public sealed class SoundTests
 {
     private const string Tune = "BgrMainGame";
 
@@ -16,7 +16,7 @@ public class SoundTests
     private static IEnumerable<Clip> Effects => Clips.Where(clip => clip.Key != Tune).Select(clip => clip.Value);
 
     [Fact]
-    public void TheTuneIsLongAndLoopsWithoutASeam()
+    public void The_tune_is_long_and_loops_without_a_seam()
     {
         var tune = Clips[Tune].Samples;
         var tenth = Clip.Rate / 10 * 2;
@@ -29,14 +29,14 @@ public class SoundTests
     }
 
     [Fact]
-    public void EffectsStandAboveTheMusicAndStartAndEndInSilence() => Assert.All(Effects, effect =>
+    public void Effects_stand_above_the_music_and_start_and_end_in_silence() => Assert.All(Effects, effect =>
     {
         Assert.True(Decibels(effect.Samples.AsSpan(0, Clip.Rate / 10 * 2)) > Decibels(Clips[Tune].Samples) + 5);
         Assert.All(new[] { effect.Samples[0], effect.Samples[^1] }, sample => Assert.InRange(sample, -16, 16));
     });
 
     [Fact]
-    public void EverythingAtOnceIsLoudButNeverClips()
+    public void Everything_at_once_is_loud_but_never_clips()
     {
         var mixer = new Mixer();
         var output = new float[Clip.Rate / 20 * 2];
@@ -54,7 +54,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void MutedMusicIsSilentAndKeepsItsPlace()
+    public void Muted_music_is_silent_and_keeps_its_place()
     {
         Mixer muted = new() { MusicMuted = true }, plain = new();
         float[] heard = new float[Clip.Rate], expected = new float[Clip.Rate];
@@ -75,7 +75,7 @@ public class SoundTests
     [InlineData("voice a kazoo gain 1 pan 0", "line 1")]
     [InlineData("voice a bell gain 1 pan 0\na G4 H4", "line 2")]
     [InlineData("voice a bell gain 1 pan 0\nvoice b bass gain 1 pan 0\na G4 - -\nb G2 -", "line 4")]
-    public void AMistakeInAScoreNamesItsLine(string score, string line) =>
+    public void A_mistake_in_a_score_names_its_line(string score, string line) =>
         Assert.StartsWith(line, Assert.Throws<FormatException>(() => ScoreReader.Read(score)).Message);
 
     private static double Decibels(ReadOnlySpan<short> samples) => 10 * Math.Log10(samples.ToArray().Average(sample => (double)sample * sample));

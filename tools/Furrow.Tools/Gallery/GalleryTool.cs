@@ -10,6 +10,7 @@ public static class GalleryTool
         ["loading"] = FarmPages.Loading,
         ["stages"] = FarmPages.Stages,
         ["farm"] = FarmPages.Windows,
+        ["services"] = ServicePages.Screens,
         ["art"] = ArtPages.Sheets,
     };
 

@@ -1,0 +1,124 @@
+using Furrow.Desktop.Audio;
+using Furrow.Desktop.Services;
+using SDL;
+using static SDL.SDL3;
+
+namespace Furrow.Desktop.Hosting;
+
+/// <summary>Runs the game in its window until it is asked to quit. While the player is elsewhere it sleeps, as a phone's app would.</summary>
+internal sealed unsafe class GameLoop(FurrowGame game, GameWindow window, Speaker speaker, LocalServices services, QuitRequest quit, ILog log)
+{
+    /// <summary>A sleeping game looks this often for a signal to quit and for reminders that are due.</summary>
+    private const int SleepMilliseconds = 250;
+    private const int SettlingMilliseconds = 20;
+
+    private readonly DrawList _frame = new();
+    private readonly FrameClock _clock = new();
+    private readonly PointerQueue _pointer = new();
+    private readonly Presence _presence = new();
+    private bool _needsRepaint;
+
+    public void Run()
+    {
+        while (!quit.IsMade)
+        {
+            if (_presence.IsPresent)
+                PlayFrame();
+            else
+                Sleep();
+
+            if (_presence.Settle(_clock.Now))
+                OnPresenceChanged(_presence.IsPresent);
+        }
+
+        game.Quit();
+        services.Mailbox.Deliver();
+    }
+
+    private void PlayFrame()
+    {
+        _clock.WaitForFrame();
+        HandleWaitingEvents();
+        var wasPlaying = game.IsPlaying;
+        services.Mailbox.Deliver();
+        game.Step(_clock.BeginFrame(), _pointer.NextFrame());
+        speaker.Update();
+        game.Draw(_frame);
+        window.Show(_frame);
+        if (game.IsPlaying && !wasPlaying)
+            log.Info("Loading has finished.");
+    }
+
+    private void Sleep()
+    {
+        services.Mailbox.Deliver();
+        services.Reminders.ShowDue();
+        SDL_WaitEventTimeout(null, _presence.IsSettling ? SettlingMilliseconds : SleepMilliseconds);
+        _needsRepaint = false;
+        HandleWaitingEvents();
+        if (_needsRepaint)
+            window.Show(_frame);
+    }
+
+    private void OnPresenceChanged(bool isPresent)
+    {
+        game.SetFocus(isPresent);
+        speaker.SetPaused(!isPresent);
+        if (isPresent)
+        {
+            SDL_DisableScreenSaver();
+            _clock.Restart();
+        }
+        else
+        {
+            SDL_EnableScreenSaver();
+            _pointer.Clear();
+        }
+    }
+
+    private void HandleWaitingEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            HandleWindow(happened.Type);
+            if (_presence.IsPresent || _presence.IsSettling)
+                HandlePointer(happened);
+        }
+    }
+
+    private void HandleWindow(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                quit.Make();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _presence.HasFocus = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                _presence.IsMinimised = type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _needsRepaint = true;
+                break;
+        }
+    }
+
+    private void HandlePointer(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                _pointer.Move(window.ToPointer(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                _pointer.SetButton(window.ToPointer(happened.button.x, happened.button.y), happened.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                _pointer.TurnWheel(happened.wheel.y);
+                break;
+        }
+    }
+}

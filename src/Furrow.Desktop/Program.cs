@@ -1,0 +1,87 @@
+using Furrow.Desktop.Audio;
+using Furrow.Desktop.Devices;
+using Furrow.Desktop.Files;
+using Furrow.Desktop.Hosting;
+using Furrow.Desktop.Rendering;
+using Furrow.Desktop.Services;
+using SDL;
+
+namespace Furrow.Desktop;
+
+/// <summary>Puts the desktop's devices and services together and hands them to the game.</summary>
+internal static class Program
+{
+    private const int CouldNotStart = 1;
+    private const int Crashed = 2;
+
+    private static readonly ContentFolder Content = ContentFolder.BesideProgram();
+    private static readonly DataFolder Data = DataFolder.OfThisUser();
+    private static readonly SystemClock Clock = new();
+    private static readonly string IconPath = Path.Combine(Content.Root, GameWindow.IconPath);
+
+    private static int Main()
+    {
+        // Nothing is saved on the way out of a crash: the state that led to it must not replace a good save.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Tell(new CrashLog(new RollingFile(Data.PathOf("crash.log"), Clock)).Record((Exception)crash.ExceptionObject));
+            Environment.Exit(Crashed);
+        };
+
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Tell(problem.Message);
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            Tell($"Furrow is not completely installed: {missing.Message}");
+        }
+
+        return CouldNotStart;
+    }
+
+    private static void Play()
+    {
+        string[] essentials = ["app.json", "balance.json", "text/Localization.csv", GameWindow.IconPath];
+        if (essentials.FirstOrDefault(path => !Content.Exists(path)) is { } absent)
+            throw new FileNotFoundException($"{absent} is missing from {Content.Root}.");
+
+        var log = new FileLog(new RollingFile(Data.PathOf("furrow.log"), Clock), Console.Error);
+        using var folderLock = FolderLock.TryTake(Data, log) ?? throw new StartupException($"Furrow is already running on the saves in {Data.Root}.");
+        using var quit = new QuitRequest();
+        var typesetter = new SkiaTypesetter();
+        using var window = new GameWindow(new Drawings(Content), typesetter);
+        log.Info($"Furrow has started, drawing with {window.RendererName}.");
+
+        using var speaker = new Speaker(Content, log);
+        var device = new Device
+        {
+            Content = new Library(Content),
+            Files = Data,
+            Clock = Clock,
+            Random = new SystemRandom(),
+            Audio = speaker,
+            Shell = new DesktopShell(DeviceId.ReadOrMake(Data, log), log, quit.Make),
+            Log = log,
+            Typesetter = typesetter,
+        };
+        var services = new LocalServices(Data, Content, Clock, log, notify: (title, text) => DesktopNotifier.TryShow(title, text, IconPath));
+        new GameLoop(new FurrowGame(device, services.ForTheGame), window, speaker, services, quit, log).Run();
+        log.Info("Furrow has quit.");
+    }
+
+    /// <summary>Says it on the console, and on the desktop too, for a player who started the game from an icon.</summary>
+    private static unsafe void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        else if (Console.IsErrorRedirected)
+            DesktopNotifier.TryShow(GameWindow.Title, message, IconPath);
+    }
+}

@@ -1,0 +1,84 @@
+using Furrow.Desktop.Devices;
+using Furrow.Desktop.Files;
+using Furrow.Desktop.Hosting;
+
+namespace Furrow.Tests.Desktop;
+
+public sealed class FileTests : IDisposable
+{
+    private readonly Sandbox _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_failed_write_is_an_IO_error_and_keeps_the_old_file()
+    {
+        _folder.Put("save", "a long first text");
+        _folder.Put("save", "old");
+        Directory.CreateDirectory(_folder.Data.PathOf("save.new"));
+
+        Assert.Throws<IOException>(() => _folder.Put("save", "new"));
+        Assert.Equal("old", _folder.Text("save"));
+    }
+
+    [Fact]
+    public void Files_set_aside_never_replace_each_other()
+    {
+        string[] texts = ["first", "second"];
+        var kept = Array.ConvertAll(texts, text =>
+        {
+            _folder.Put("save", text);
+            return _folder.Data.SetAside("save");
+        });
+
+        Assert.Equal(texts, kept.Select(_folder.Text));
+        Assert.False(_folder.Data.Exists("save"));
+    }
+
+    [Fact]
+    public void The_log_stops_growing_and_keeps_the_latest_lines_without_their_markup()
+    {
+        var log = new FileLog(new RollingFile(_folder.Data.PathOf("log"), _folder, limit: 1000), TextWriter.Null);
+        for (var i = 0; i < 500; i++)
+            log.Info($"<color=yellow>line {i}</color>");
+
+        Assert.InRange(_folder.FileNames.Sum(name => _folder.Text(name).Length), 900, 2000);
+        Assert.EndsWith(" line 499\n", _folder.Text("log"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_stops_nothing_and_is_reported_on_the_console()
+    {
+        _folder.Put("a file", "");
+        var data = new DataFolder(_folder.Data.PathOf("a file/in the way"));
+        var console = new StringWriter();
+        var log = new FileLog(new RollingFile(data.PathOf("log"), _folder), console);
+
+        Assert.NotNull(FolderLock.TryTake(data, log));
+        Assert.NotEmpty(DeviceId.ReadOrMake(data, log));
+        Assert.Contains("progress will not be kept", console.ToString());
+        Assert.Contains("boom", new CrashLog(new RollingFile(data.PathOf("crash"), _folder)).Record(new InvalidOperationException("boom")));
+    }
+
+    [Fact]
+    public void Only_one_copy_holds_a_folder()
+    {
+        using (FolderLock.TryTake(_folder.Data, _folder))
+            Assert.Null(FolderLock.TryTake(_folder.Data, _folder));
+
+        using var next = FolderLock.TryTake(_folder.Data, _folder);
+        Assert.NotNull(next);
+        Assert.Empty(_folder.Errors);
+    }
+
+    [Fact]
+    public void A_crash_is_logged_with_its_stack_and_the_player_is_told_where()
+    {
+        var error = Assert.Throws<FormatException>(() => int.Parse("x"));
+
+        var told = new CrashLog(new RollingFile(_folder.Data.PathOf("crash.log"), _folder)).Record(error);
+
+        Assert.Contains(_folder.Data.PathOf("crash.log"), told);
+        Assert.Contains(nameof(A_crash_is_logged_with_its_stack_and_the_player_is_told_where), _folder.Text("crash.log"));
+    }
+}
