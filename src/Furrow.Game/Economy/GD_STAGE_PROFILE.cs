@@ -39,6 +39,7 @@ public sealed partial class GD_STAGE_PROFILE
     public void SetAddLevelItem(ItemType tp)
     {
         Profile(StageCurrent).SetAddLevel(tp);
+        DTCtr.GD.Gd_Achievement.Upgrade.SetAddExp();
         GCtr.ins.SetUpdateBlockDatas();
     }
 
@@ -80,6 +81,7 @@ public sealed partial class GD_STAGE_PROFILE
             GCtr.ins.SetLoadStage();
             DTCtr.GD.Gd_Gold.ResetGold();
             ShowNewStage();
+            DTCtr.GD.Gd_Achievement.WordPassed.SetAddExp();
             DTCtr.GD.Gd_FarmBusiness.CheckShowRedNoti(true);
         }
 

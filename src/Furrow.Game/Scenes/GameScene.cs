@@ -44,6 +44,10 @@ public static class GameScene
         BigUpgradeWindow.Build(layer);
         BusinessWindow.Build(layer);
         VisitorWindow.Build(layer);
+        LabWindows.Grid(layer);
+        LabWindows.Detail(layer);
+        AchievementWindows.List(layer);
+        AchievementWindows.Claim(layer);
     }
 
     private static Node Group(Node screen, string name, int order) => screen.Adopt(new Node(name) { IsSortGroup = true }).Fill().Sorted(order);

@@ -11,6 +11,8 @@ public static class GalleryTool
         ["stages"] = FarmPages.Stages,
         ["farm"] = FarmPages.Windows,
         ["services"] = ServicePages.Screens,
+        ["lab"] = LabPages.Windows,
+        ["achievements"] = AchievementPages.Windows,
         ["art"] = ArtPages.Sheets,
     };
 

@@ -24,6 +24,11 @@ public static class SaveRules
         foreach (var product in Products.All)
             Between(data.Gd_StageProfile.Profile(product.Stage).GetLevel(product.Type), 1, HighestLevel, $"The level of {product.Type}");
 
+        foreach (var card in Enum.GetValues<CardLabType>())
+            Between(data.Gd_Lab.Fields(card).Level, 1, HighestLevel, $"The level of {card}");
+        foreach (var achievement in data.Gd_Achievement.GetItemAchievement())
+            Between(achievement.Level, 0, GC_ITEM_ACHIEVEMENT.LevelCount, "The level of an achievement");
+
         CheckOutfits(data.Gd_Farmers.TotalHat, data.Gd_Farmers.IdHat, data.Gd_Farmers.nHat, nameof(GD_FARMERS.TotalHat));
         CheckOutfits(data.Gd_Farmers.TotalBody, data.Gd_Farmers.IdBody, data.Gd_Farmers.nBody, nameof(GD_FARMERS.TotalBody));
         CheckSideModes(data.Gd_DiamondMine, data.Gd_Hotel);

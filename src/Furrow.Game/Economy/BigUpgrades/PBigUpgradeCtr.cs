@@ -85,6 +85,7 @@ public sealed class PBigUpgradeCtr : POPUP<PBigUpgradeCtr>
         row.Active = false;
         SetUiBtUgrades();
         CharMafiaCtr.ins.SetTime();
+        DTCtr.GD.Gd_Achievement.Upgrade.SetAddExp();
         UiCtr.ins.uiLeft.SetUiBtFarmBusiness();
         AudioCtr.PlaySoundButton(SOUND_BUTTON_TYPE.Upgrade);
     }

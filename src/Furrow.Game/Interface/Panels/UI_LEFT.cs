@@ -12,17 +12,21 @@ public sealed class UI_LEFT : Component
 
     public void Initialize()
     {
+        Lab.OnPress(() => GD.Gd_Lab.IsUnlock, Notice.LabLocked, BtShowLab);
         FarmBusiness.OnPress(() => GD.Gd_FarmBusiness.IsUnlock, Notice.BusinessLocked, BtShowFarmBusiness);
+        Achievement.OnPress(() => GD.Gd_Achievement.IsUnlock, Notice.AchievementsLocked, BtShowAchievement);
         SetUi();
     }
 
     public void SetUi()
     {
         Lab.ShowWhen(GD.Gd_Lab.IsUnlock, teasedBy: FuncType.FarmerBusiness);
+        GD.Gd_Lab.CheckShowRedNoti(false);
         FarmBusiness.ShowWhen(GD.Gd_FarmBusiness.IsUnlock, teasedBy: FuncType.X2Gold);
         GD.Gd_FarmBusiness.CheckShowRedNoti(false);
         Farmers.ShowWhen(GD.Gd_Farmers.IsUnlock, teasedBy: FuncType.Store);
         Achievement.ShowWhen(GD.Gd_Achievement.IsUnlock, teasedBy: FuncType.FarmerBusiness);
+        GD.Gd_Achievement.CheckShowRedNoti(false);
     }
 
     /// <summary>Every product is at its top level and every big upgrade is bought.</summary>
@@ -38,6 +42,19 @@ public sealed class UI_LEFT : Component
         if (CheckAvailableBtFarmBusiness())
             GCtr.ins.CheckUnlockFunctions(false);
         GD.Gd_FarmBusiness.CheckShowRedNoti(false);
+    }
+
+    private static void BtShowLab()
+    {
+        GD.Gd_Lab.CheckShowRedNoti(true);
+        PLabCtr.ins.Show(true);
+        GD.Gd_System.SetAddFuncToLib(FuncType.Lab);
+    }
+
+    private static void BtShowAchievement()
+    {
+        GD.Gd_Achievement.CheckShowRedNoti(true);
+        PAchievementCtr.ins.Show(true);
     }
 
     private static void BtShowFarmBusiness()

@@ -165,6 +165,7 @@ public sealed class CharFarmersCtr : CharacterCtr
             After(TipDelay, CheckAndSetTip);
         data.Gd_Upgrade.ActionToUnlock();
         data.Gd_X2Gold.ActionToUnlock();
+        data.Gd_Achievement.SellProduct.SetAddExp();
         PlaySaleSound();
     }
 

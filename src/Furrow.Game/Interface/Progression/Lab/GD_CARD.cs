@@ -9,6 +9,12 @@ public sealed class GD_CARD(CardLabType cardType, int level, bool isUnlock, GC_C
 
     public bool IsUnlock => isUnlock;
 
+    /// <summary>The price of the next level.</summary>
+    public int GemPerUpgrade => GCtr.PriceCalculation(config.GemPerUpgrade, config.GemIncreaseEachTime, level - 1);
+
+    /// <summary>A card can still be raised at its configured limit, so it tops out one level above it.</summary>
+    public bool CheckIsMaxLevelCard() => config.CardLevelMax != 0 && level > config.CardLevelMax;
+
     /// <summary>The value at this level, locked or not.</summary>
     public float GetValueCard() => config.CardBaseValue + config.CardValueUpPerLevel * (level - 1);
 

@@ -1,7 +1,7 @@
 namespace Furrow.Game.Interface;
 
 /// <summary>The card lab: which cards the player has, and their levels.</summary>
-public sealed class GD_LAB
+public sealed partial class GD_LAB
 {
     public bool IsUnlock;
     public bool IsShowRedNoti;
@@ -38,9 +38,6 @@ public sealed class GD_LAB
     public bool DiamondDiscountCardIsUnlock;
     public int ExpandTheCargoBoxCardLevel = 1;
     public bool ExpandTheCargoBoxCardIsUnlock;
-
-    public List<GD_CARD> LoadCards() =>
-        [.. Enum.GetValues<CardLabType>().Select(card => new GD_CARD(card, Fields(card).Level, Fields(card).IsUnlock, DTCtr.GC.Lab.Card(card)))];
 
     public LevelFields Fields(CardLabType card) => card switch
     {

@@ -1,0 +1,55 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>An achievement's reward: take it as it is, or doubled for a video.</summary>
+public sealed class PClaimAchievementCtr : POPUP<PClaimAchievementCtr>
+{
+    private const float OpeningLock = 0.1f;
+
+    public required Label Gem { get; init; }
+    public required Button X1 { get; init; }
+    public required Button X2 { get; init; }
+    public required Node VideoIcon { get; init; }
+
+    /// <summary>The video has earned its reward.</summary>
+    public void AdHandle() => Claim(isX2: true);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        X1.Clicked += BtX1;
+    }
+
+    protected override void CallBackWhenShow()
+    {
+        After(OpeningLock, UnlockBt);
+        Gem.Text = FScript.FormatNumber(PAchievementCtr.ins.GetReward());
+        X1.Active = VideoIcon.Active = MCtr.ins.CheckAvailableAd();
+    }
+
+    private void BtX1()
+    {
+        AudioCtr.PlaySoundButton();
+        Claim(isX2: false);
+    }
+
+    private void Claim(bool isX2)
+    {
+        PAchievementCtr.ins.SetClaim(isX2);
+        X1.Interactable = X2.Interactable = false;
+        Run(CloseOnceOpen());
+    }
+
+    /// <summary>A window that is still opening can't close, and a quick claim would leave it standing with dead buttons.</summary>
+    private IEnumerable<Wait> CloseOnceOpen()
+    {
+        while (act && !IsOpen)
+            yield return Wait.Frame;
+        BtBack();
+    }
+
+    private void UnlockBt()
+    {
+        X1.Interactable = X2.Interactable = true;
+        Cancel(UnlockBt);
+    }
+}

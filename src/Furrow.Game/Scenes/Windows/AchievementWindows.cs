@@ -1,0 +1,51 @@
+namespace Furrow.Game.Scenes;
+
+public static class AchievementWindows
+{
+    private const float BarWidth = 437.73f;
+    private const float BarHeight = 38;
+
+    /// <summary>In row order.</summary>
+    private static readonly string[] Medals =
+        ["sell_product", "upgrade", "stage_passed", "own_outfit", "lab_upgrade", "offline_reward", "furniture", "cargo"];
+
+    public static PAchievementCtr List(Node layer)
+    {
+        var rows = Medals.Select(Row).ToArray();
+        var window = Kit.Window(layer, "achievementsTitle", 1000, 1540);
+        window.Body.With(Kit.List(922, 1390, Kit.Column(12, rows)).At(5, 0).Out(out var list));
+        list.Content.At(-8, 0);
+        return window.Root.Add(new PAchievementCtr { Frame = window, List = list, Rows = rows });
+    }
+
+    public static PClaimAchievementCtr Claim(Node layer)
+    {
+        var window = Kit.Window(layer, "achievementReached", 900, 940);
+        window.Body.With(Kit.Column(28,
+            Kit.Panel("well", 780, 440).Clipping().With(
+                Kit.Rays(760, Color.White),
+                Kit.Icon("icons/gem", 170).At(-190, -70).Rotated(18),
+                Kit.Icon("icons/gem", 170).At(190, -70).Rotated(-18),
+                Kit.Icon("hud/achievements", 350).And(new Bob()),
+                Kit.Sparkles(640, 380)),
+            Kit.Panel("card_gold", 340, 130).With(Kit.Amount("gem", Lettering.Ink(62), 240, out var gem).At(0, 4)),
+            Kit.Row(24,
+                Kit.TextButton(Tone.Yes, "achievementClaim", 316).Out(out var single),
+                Kit.Button(Tone.Neutral, 440, 124, Kit.Row(10,
+                    Kit.Icon("icons/video", 76).Out(out var video),
+                    Kit.Text("achievementClaimDouble", Lettering.Outlined(46), 290, 90))).Out(out var doubled))));
+        return window.Root.Add(new PClaimAchievementCtr { Frame = window, Gem = gem, X1 = single, X2 = doubled, VideoIcon = video });
+    }
+
+    private static AchievementRow Row(string medal, int index) => Kit.Panel("card", 892, 212).With(
+        Kit.Picture($"achievements/{medal}").Dock(Anchors.Left, 16, 4),
+        Kit.Text(strTx.AchievementKey.With(index), Lettering.Ink(40).Left(), 446, 96).Dock(Anchors.Left, 190, 42),
+        Kit.Bar(BarWidth, BarHeight, Palette.Blue).Dock(Anchors.Left, 186, -38).Out(out var bar)
+            .With(Kit.Label(Lettering.Outlined(34), BarWidth, 48).Out(out var progress)),
+        Kit.Amount("gem", Lettering.Ink(42), 140, out var gem).Dock(Anchors.Right, -58, 60),
+        Kit.TextButton(Tone.Yes, "achievementClaim", 220, 104).Dock(Anchors.Right, -20, -28).Out(out var claim),
+        Kit.Box().Fill().With(
+            Kit.Icon("icons/check", 64).At(-36, -34),
+            Kit.Panel("card_gold", 220, 104).Dock(Anchors.Right, -20, -28).With(Kit.Icon("icons/crown", 80).At(0, 4))).Out(out var complete))
+        .Node.Add(new AchievementRow { Gem = gem, Bar = bar, Progress = progress, Claim = claim, Complete = complete });
+}
