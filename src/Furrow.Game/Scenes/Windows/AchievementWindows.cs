@@ -39,13 +39,13 @@ public static class AchievementWindows
 
     private static AchievementRow Row(string medal, int index) => Kit.Panel("card", 892, 212).With(
         Kit.Picture($"achievements/{medal}").Dock(Anchors.Left, 16, 4),
-        Kit.Text(strTx.AchievementKey.With(index), Lettering.Ink(40).Left(), 446, 96).Dock(Anchors.Left, 190, 42),
-        Kit.Bar(BarWidth, BarHeight, Palette.Blue).Dock(Anchors.Left, 186, -38).Out(out var bar)
+        Kit.Text(strTx.AchievementKey.With(index), Lettering.Ink(40).Left(), 446, 90).Dock(Anchors.Left, 190, 44),
+        Kit.Bar(BarWidth, BarHeight, Palette.Blue).Dock(Anchors.Left, 186, -42).Out(out var bar)
             .With(Kit.Label(Lettering.Outlined(34), BarWidth, 48).Out(out var progress)),
         Kit.Amount("gem", Lettering.Ink(42), 140, out var gem).Dock(Anchors.Right, -58, 60),
         Kit.TextButton(Tone.Yes, "achievementClaim", 220, 104).Dock(Anchors.Right, -20, -28).Out(out var claim),
         Kit.Box().Fill().With(
-            Kit.Icon("icons/check", 64).At(-36, -34),
+            Kit.Panel("pill", 110, 72).At(-36, -42).With(Kit.Icon("icons/check", 52)),
             Kit.Panel("card_gold", 220, 104).Dock(Anchors.Right, -20, -28).With(Kit.Icon("icons/crown", 80).At(0, 4))).Out(out var complete))
         .Node.Add(new AchievementRow { Gem = gem, Bar = bar, Progress = progress, Claim = claim, Complete = complete });
 }

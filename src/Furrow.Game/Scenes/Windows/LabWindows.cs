@@ -12,7 +12,7 @@ public static class LabWindows
             Kit.Panel("inset", 912, 1240).Dock(Anchors.Top).With(Kit.List(896, 1226, grid).Out(out var list)),
             Kit.Box(892, 150).Dock(Anchors.Bottom).With(
                 Kit.Text("labUnlockHint", Lettering.Ink(40).Left(), 530, 140).Dock(Anchors.Left, 14).Out(out var hint),
-                Kit.PriceButton("gem", out var price, 310, 132).Dock(Anchors.Right).Out(out var unlock),
+                Kit.PriceButton("gem", out var price, 260, 132).Dock(Anchors.Right).Out(out var unlock),
                 Kit.Label(Lettering.Soft(42), 820, 140).Out(out var noNewCard)));
         return window.Root.Add(new PLabCtr
         {
@@ -30,7 +30,7 @@ public static class LabWindows
     public static PCardInfo_LabCtr Detail(Node layer)
     {
         var raised = new Pop(0.12f, 0.25f);
-        var window = Kit.Window(layer, null, 920, 1220);
+        var window = Kit.Window(layer, null, 920, 1250);
         window.Body.With(Kit.Column(22,
             Kit.Panel("well", 800, 580).Clipping().With(
                 Kit.Rays(900, Color.White), Card().Scaled(1.6f).And(raised).Out(out var face), Kit.Sparkles(720, 500)),

@@ -4,6 +4,7 @@ namespace Furrow.Game.Interface;
 public sealed class PClaimAchievementCtr : POPUP<PClaimAchievementCtr>
 {
     private const float OpeningLock = 0.1f;
+    private const float VideoLock = 1;
 
     public required Label Gem { get; init; }
     public required Button X1 { get; init; }
@@ -17,6 +18,7 @@ public sealed class PClaimAchievementCtr : POPUP<PClaimAchievementCtr>
     {
         base.Awake();
         X1.Clicked += BtX1;
+        X2.Clicked += BtX2;
     }
 
     protected override void CallBackWhenShow()
@@ -30,6 +32,15 @@ public sealed class PClaimAchievementCtr : POPUP<PClaimAchievementCtr>
     {
         AudioCtr.PlaySoundButton();
         Claim(isX2: false);
+    }
+
+    private void BtX2()
+    {
+        if (!PluginManagersCtr.ins.IsLoadAdVideo(isShowWarning: true))
+            return;
+        PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.DoubledAchievement, isShowWarning: false);
+        X1.Interactable = X2.Interactable = false;
+        After(VideoLock, UnlockBt);
     }
 
     private void Claim(bool isX2)
