@@ -36,6 +36,7 @@ public sealed partial class GCtr : Controller<GCtr>
         MCtr.ins.ShowProcessedPanel(false);
         SetUpadeAllCards();
         UiCtr.ins.Initialize();
+        GD.Gd_Farmers.Initialize();
         GD.Gd_Achievement.Initialize();
         SetLoadStage();
         ChangeGameMode(GameMode.MainGame, isFrirst: true);
@@ -80,6 +81,7 @@ public sealed partial class GCtr : Controller<GCtr>
     {
         GD.Gd_Gem.CheckSetUnlock();
         GD.Gd_FarmBusiness.CheckSetUnlock(forceUlock);
+        GD.Gd_Farmers.CheckSetUnlock(forceUlock);
         GD.Gd_Achievement.CheckSetUnlock(forceUlock);
         GD.Gd_ThriftyPig.CheckSetUnlock();
         GD.Gd_Lab.CheckSetUnlock(forceUlock);

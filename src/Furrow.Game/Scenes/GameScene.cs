@@ -43,6 +43,7 @@ public static class GameScene
     {
         BigUpgradeWindow.Build(layer);
         BusinessWindow.Build(layer);
+        OutfitWindow.Build(layer);
         VisitorWindow.Build(layer);
         LabWindows.Grid(layer);
         LabWindows.Detail(layer);

@@ -13,6 +13,7 @@ public static class GalleryTool
         ["services"] = ServicePages.Screens,
         ["lab"] = LabPages.Windows,
         ["achievements"] = AchievementPages.Windows,
+        ["outfits"] = OutfitPages.Windows,
         ["art"] = ArtPages.Sheets,
     };
 

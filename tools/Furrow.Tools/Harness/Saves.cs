@@ -57,6 +57,17 @@ public static class Saves
         return save.WithProducts().WithUpgrades();
     }
 
+    /// <summary>Owns a hat or a body. Items show in the order of these calls, before all that the game adds itself.</summary>
+    public static GAME_DATA WithOutfit(this GAME_DATA save, EquipTypeFarmers slot, int id, int star = 0, int exp = 1, bool isWorn = false)
+    {
+        var outfits = save.Gd_Farmers;
+        outfits.Rack(slot).Items.Add(id, new GD_ITEM_FARMERS(id) { Star = star, Exp = exp });
+        outfits.Rack(slot).Order.Add(id);
+        if (isWorn)
+            (slot == EquipTypeFarmers.Hat ? ref outfits.nHat : ref outfits.nBody) = id;
+        return save;
+    }
+
     public static GAME_DATA WithCard(this GAME_DATA save, CardLabType card, int level = 1)
     {
         var fields = save.Gd_Lab.Fields(card);

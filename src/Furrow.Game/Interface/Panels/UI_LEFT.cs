@@ -14,6 +14,7 @@ public sealed class UI_LEFT : Component
     {
         Lab.OnPress(() => GD.Gd_Lab.IsUnlock, Notice.LabLocked, BtShowLab);
         FarmBusiness.OnPress(() => GD.Gd_FarmBusiness.IsUnlock, Notice.BusinessLocked, BtShowFarmBusiness);
+        Farmers.OnPress(() => GD.Gd_Farmers.IsUnlock, Notice.OutfitsLocked, BtShowFarmers);
         Achievement.OnPress(() => GD.Gd_Achievement.IsUnlock, Notice.AchievementsLocked, BtShowAchievement);
         SetUi();
     }
@@ -25,6 +26,7 @@ public sealed class UI_LEFT : Component
         FarmBusiness.ShowWhen(GD.Gd_FarmBusiness.IsUnlock, teasedBy: FuncType.X2Gold);
         GD.Gd_FarmBusiness.CheckShowRedNoti(false);
         Farmers.ShowWhen(GD.Gd_Farmers.IsUnlock, teasedBy: FuncType.Store);
+        GD.Gd_Farmers.CheckShowRedNoti(false);
         Achievement.ShowWhen(GD.Gd_Achievement.IsUnlock, teasedBy: FuncType.FarmerBusiness);
         GD.Gd_Achievement.CheckShowRedNoti(false);
     }
@@ -55,6 +57,13 @@ public sealed class UI_LEFT : Component
     {
         GD.Gd_Achievement.CheckShowRedNoti(true);
         PAchievementCtr.ins.Show(true);
+    }
+
+    private static void BtShowFarmers()
+    {
+        GD.Gd_Farmers.CheckShowRedNoti(true);
+        PFarmersCtr.ins.Show(true);
+        GD.Gd_System.SetAddFuncToLib(FuncType.Farmers);
     }
 
     private static void BtShowFarmBusiness()
