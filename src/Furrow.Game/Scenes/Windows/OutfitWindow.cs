@@ -4,6 +4,8 @@ public static class OutfitWindow
 {
     private const float Width = 900;
 
+    private static readonly TextStyle ValueStyle = Lettering.Ink(52).Left() with { Color = Palette.DarkGreen };
+
     public static PFarmersCtr Build(Node layer)
     {
         var hats = Tab(EquipTypeFarmers.Hat, "hat", "outfitsHats", "outfitsNoHats");
@@ -75,7 +77,7 @@ public static class OutfitWindow
 
     private static OutfitCell Cell(string picture) =>
         Kit.Panel("card", 206, 236).With(
-            Kit.Icon(picture, 132).At(0, 42).Out(out var icon),
+            Kit.Icon(picture, 138).At(0, 43).Out(out var icon),
             Stars(29, gap: 0).At(0, -40).Out(out var stars),
             Kit.Bar(156, 26, Palette.Green).At(0, -78).Out(out var bar),
             Kit.Label(Lettering.Outlined(32), 150, 44).At(0, -78).Out(out var points))
@@ -84,7 +86,7 @@ public static class OutfitWindow
     private static OutfitInfo Info() =>
         Kit.Panel("card_gold", Width, 190).With(
             Kit.Icon("outfits/hat_plain", 132).Dock(Anchors.Left, 26, 4).Out(out var icon),
-            Kit.Label(Lettering.Outlined(50, Palette.Green).Left(), 450, 60).Dock(Anchors.Left, 174, 46).Out(out var value),
+            Kit.Label(ValueStyle, 450, 60).Dock(Anchors.Left, 176, 46).Out(out var value),
             Kit.Label(Lettering.Ink(34).Left(), 450, 84).Dock(Anchors.Left, 176, -26).Out(out var description),
             Kit.Box(244, 40).Dock(Anchors.Right, -24, 56).With(Stars(38, gap: 1).Out(out var stars)),
             Kit.TextButton(Tone.Yes, "outfitsEquip", 244, 104).Dock(Anchors.Right, -24, -20).Out(out var equip),
