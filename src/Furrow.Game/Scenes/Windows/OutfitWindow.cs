@@ -87,11 +87,11 @@ public static class OutfitWindow
         Kit.Panel("card_gold", Width, 190).With(
             Kit.Icon("outfits/hat_plain", 132).Dock(Anchors.Left, 26, 4).Out(out var icon),
             Kit.Label(ValueStyle, 450, 60).Dock(Anchors.Left, 176, 46).Out(out var value),
-            Kit.Label(Lettering.Ink(34).Left(), 450, 84).Dock(Anchors.Left, 176, -26).Out(out var description),
+            Kit.Label(Lettering.Ink(34).Left(), 450, 84).Dock(Anchors.Left, 176, -26).Out(out var text),
             Kit.Box(244, 40).Dock(Anchors.Right, -24, 56).With(Stars(38, gap: 1).Out(out var stars)),
             Kit.TextButton(Tone.Yes, "outfitsEquip", 244, 104).Dock(Anchors.Right, -24, -20).Out(out var equip),
             Kit.TextButton(Tone.Red, "outfitsUnequip", 244, 104).Dock(Anchors.Right, -24, -20).Out(out var unequip))
-        .Node.Add(new OutfitInfo { Icon = icon, Value = value, Description = description, Stars = stars, Equip = equip, Unequip = unequip });
+        .Node.Add(new OutfitInfo { Icon = icon, Value = value, Description = text, Stars = stars, Equip = equip, Unequip = unequip });
 
     private static StarRow Stars(float side, float gap)
     {

@@ -115,9 +115,8 @@ public sealed class OutfitBonusTests
         while (steps.Count < 200)
         {
             var from = figures[0].WorldPosition;
-            game.Step();
-            if (figures[0].WorldPosition != from)
-                steps.Add(Vector2.Distance(from, figures[0].WorldPosition));
+            game.RunUntil(() => figures[0].WorldPosition != from);
+            steps.Add(Vector2.Distance(from, figures[0].WorldPosition));
         }
 
         return steps.Order().ElementAt(steps.Count / 2);

@@ -55,6 +55,7 @@ public sealed class OutfitTests
         game.Tap(Window.Buy);
         Assert.Equal((Notice.GemsShort, Tone.Muted), (QuickNotiOnScreen.ins.Showing, Window.Buy.Tone));
         Assert.Equal((1, "1/3"), (game.Data.Gd_Gem.Gem, cell.Points.Text));
+        Assert.Equal(1, game.Data.Gd_Achievement.OwnTheOutfit.Exp);
 
         game.Tap(cell);
         game.Tap(Window.Info.Equip);

@@ -101,6 +101,7 @@ public sealed class PFarmersCtr : POPUP<PFarmersCtr>
             Outfits.SetAddNewAHat();
         else
             Outfits.SetAddNewABody();
+        DTCtr.GD.Gd_Achievement.OwnTheOutfit.SetAddExp();
         Tab.EmptyHint.Active = false;
         SetLoadItems();
         SetUiBoxInfo();
