@@ -6,6 +6,8 @@ namespace Furrow.Desktop.Rendering;
 /// <summary>Sends a grid of quads to the renderer: one for a plain picture, nine for a sliced one.</summary>
 internal sealed unsafe class Mesh(SDL_Renderer* renderer)
 {
+    private const float LargestTurnedQuad = 400;
+
     private readonly SDL_Vertex[] _vertices = new SDL_Vertex[4 * 4];
     private readonly int[] _indices = new int[3 * 3 * 6];
 
@@ -14,7 +16,14 @@ internal sealed unsafe class Mesh(SDL_Renderer* renderer)
     private int _vertexCount;
     private int _indexCount;
 
-    public void SetQuad(Rect box, in Matrix3x2 transform) => SetGrid([box.Min, box.Max], [Vector2.Zero, Vector2.One], transform);
+    public void SetQuad(Rect box, in Matrix3x2 transform)
+    {
+        // It also drops a turned triangle whose area times its texture's width overflows, so a large one goes in nine pieces.
+        if (_needsWholePixels && transform.M12 != 0 && box.Transformed(transform).Size.X > LargestTurnedQuad)
+            SetNineSlice(box, box.Size, new Insets(box.Size.X / 3, box.Size.Y / 3, box.Size.X / 3, box.Size.Y / 3), transform);
+        else
+            SetGrid([box.Min, box.Max], [Vector2.Zero, Vector2.One], transform);
+    }
 
     public void SetNineSlice(Rect box, Vector2 pictureSize, Insets slice, in Matrix3x2 transform)
     {

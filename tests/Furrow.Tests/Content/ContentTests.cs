@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+
+namespace Furrow.Tests.Content;
+
+public sealed partial class ContentTests
+{
+    [Theory]
+    [InlineData("Localization")]
+    public void Every_text_comes_in_six_languages_with_the_same_placeholders_and_in_the_font(string name)
+    {
+        var log = new RecordingLog();
+        var table = TextTable.Parse(Shipped.Content.Files.ReadText($"text/{name}.csv").Split('\n'), log);
+
+        Assert.Empty(log.Lines);
+        Assert.All(table, entry =>
+        {
+            Assert.Equal(LocalizationCtr.numberOfLanguages, entry.Value.Length);
+            Assert.Single(entry.Value.Select(text => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order())).Distinct());
+            Assert.All(string.Concat(entry.Value).Replace("\n", "").EnumerateRunes(), rune => Assert.True(Shipped.Typesetter.HasGlyph(rune.Value)));
+        });
+    }
+
+    [Fact]
+    public void Every_notice_product_and_upgrade_row_has_its_texts_and_they_fit()
+    {
+        for (var language = 0; language < LocalizationCtr.numberOfLanguages; language++)
+        {
+            using var game = new TestGame().Install(language: language).Launch();
+            var labels = new List<Label>();
+            foreach (var product in Products.All)
+            {
+                game.UpgradeBox.Title.Text = LocalizationCtr.GetText(product.TitleKey);
+                Assert.False(game.UpgradeBox.Title.Overflows, game.UpgradeBox.Title.Text);
+            }
+
+            foreach (var notice in Enum.GetValues<Notice>())
+            {
+                QuickNotiOnScreen.ins.Show(notice);
+                Assert.False(QuickNotiOnScreen.ins.Content.Overflows, QuickNotiOnScreen.ins.Content.Text);
+            }
+
+            for (var stage = 0; stage < Products.StageCount; stage++)
+            {
+                game.Data.Gd_StageProfile.StageCurrent = stage;
+                PBigUpgradeCtr.ins.SetLoadList();
+                labels.AddRange(PBigUpgradeCtr.ins.List.Content.Descendants().Select(node => node.Graphic).OfType<Label>());
+            }
+
+            Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
+            Assert.Empty(LocalizationCtr.ins.MissingKeys);
+        }
+    }
+
+    [Fact]
+    public void The_people_have_every_skin_and_the_animals_every_animation()
+    {
+        using var game = TestGame.Start();
+        string[] skins = [.. GCtr.NameHatSkinChar, .. GCtr.NameBodySkinChar, .. GCtr.idCharNpc.Select(id => strTx.CustomerSkin.With(id))];
+        Assert.Empty(skins.Except(Art.Rig(FigureScene.PersonRig).SkinNames));
+
+        foreach (var animal in GCtr.ins.Stages.SelectMany(stage => stage.Rows).Select(row => row.Slots[0]).OfType<AnimalSlot>().Select(slot => slot.Animal))
+        {
+            string[] animations = animal is CharInspectCtr ? [strTx.Idle, strTx.Move] : [strTx.Idle, strTx.Move, strTx.Idle2];
+            Assert.Empty(animations.Except(animal.Figure.Rig.Animations.Keys));
+            animal.SetDoneGrowth();
+            Assert.Empty(animations.Except(animal.Figure.Rig.Animations.Keys));
+        }
+    }
+
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Placeholder();
+}

@@ -1,0 +1,67 @@
+namespace Furrow.Tests.Economy;
+
+public sealed class UpgradeTests
+{
+    private const ItemType Wheat = ItemType.AgriculturalWheat;
+
+    private static void Quiet(GAME_CONFIG config) => config.System.NpcChar.Speed = 0.001f;
+
+    [Fact]
+    public void A_tenth_level_pays_gems_opens_the_next_row_and_is_kept()
+    {
+        using var game = TestGame.Start(save => (save.Gd_Gold.Gold, save.Gd_StageProfile.ItemProfileStage0.WheatLevel) = (100_000, 9), Quiet);
+        var cost = GCtr.ins.blockDatas[Wheat]._pricePerUpgrade;
+        Assert.Null(game.Reach(game.Row(ItemType.AgriculturalCorn)));
+        game.Tap(game.Row(Wheat));
+        game.Tap(game.UpgradeBox.BuyButton);
+        Assert.Equal(0, game.UpgradeBox.LevelBar.Value);
+        game.Restart();
+
+        Assert.Equal((10, 100_000 - cost, 1), (game.Data.Gd_StageProfile.ItemProfileStage0.WheatLevel, game.Data.Gd_Gold.Gold, game.Data.Gd_Gem.Gem));
+        Assert.NotNull(game.Reach(game.Row(ItemType.AgriculturalCorn)));
+    }
+
+    [Fact]
+    public void Holding_the_button_repeats_up_to_the_top_level()
+    {
+        using var game = TestGame.Start(save => save.Gd_Gold.Gold = 1e7f, Quiet);
+        game.Tap(game.Row(Wheat));
+        game.Run(0.4f);
+        game.Hold(game.UpgradeBox.BuyButton, 0.75f);
+        Assert.Equal(2, GCtr.ins.blockDatas[Wheat]._level);
+
+        game.Hold(game.UpgradeBox.BuyButton, 15);
+        Assert.Equal(GCtr.ins.blockDatas[Wheat]._levelMax, GCtr.ins.blockDatas[Wheat]._level);
+        Assert.True(game.UpgradeBox.Maxed.Active && !game.UpgradeBox.BuyButton.Active);
+    }
+
+    [Fact]
+    public void Without_gold_nothing_is_sold_and_reopening_a_closing_box_keeps_it_open()
+    {
+        using var game = TestGame.Start(balance: Quiet);
+        game.Tap(game.Row(Wheat));
+        game.Run(0.4f);
+        game.Tap(new Vector2(400, 700));
+        game.Tap(game.Row(Wheat));
+        game.Run(1);
+        game.Tap(game.UpgradeBox.BuyButton);
+
+        Assert.Equal((1, Notice.GoldShort), (GCtr.ins.blockDatas[Wheat]._level, QuickNotiOnScreen.ins.Showing));
+    }
+
+    [Fact]
+    public void A_big_upgrade_takes_effect_at_once_and_stays_bought_in_another_language()
+    {
+        var price = Shipped.Balance().StageManage.Stage0.ItemForUpgrade["Item1"].PricePerUpgrade;
+        using var game = TestGame.Start(save => save.AtStage(0).Gd_Gold.Gold = price, Quiet);
+        var farmers = GCtr.ins.charManager._totalFarmers.Count;
+        var window = game.Open(UiCtr.ins.uiBottom.Upgrades, PBigUpgradeCtr.ins);
+        game.Tap(window.BuyButtons[1]);
+        game.Tap(window.BuyButtons[2]);
+        Assert.Equal((0, farmers + 1), (game.Data.Gd_Gold.Gold, GCtr.ins.charManager._totalFarmers.Count));
+        Assert.Equal(Notice.GoldShort, QuickNotiOnScreen.ins.Showing);
+
+        DTCtr.GS.SetChangeLocalization(isArrowLeft: false);
+        Assert.Equal([true, false, true], window.BuyButtons.Take(3).Select(button => button.Node.ActiveInHierarchy));
+    }
+}

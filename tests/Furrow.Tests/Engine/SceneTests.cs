@@ -1,0 +1,103 @@
+namespace Furrow.Tests.Engine;
+
+public sealed class SceneTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+    private readonly Node _page;
+
+    public SceneTests() => _page = _game.Scene.Camera.Child("page").Fill().Sorted(Layers.Outside).Blocking();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Pausing_holds_game_time_and_lets_real_time_run()
+    {
+        var owner = _page.Adopt(Kit.Solid(Color.White));
+        var done = new List<string>();
+        owner.After(1, () => done.Add("game call"));
+        owner.AfterRealTime(1, () => done.Add("real call"));
+        owner.Node.TweenAlpha(0, 1).Then(() => done.Add("game tween"));
+        owner.Node.TweenScale(2, 1).InRealTime().Then(() => done.Add("real tween"));
+
+        MCtr.ins.SetGameSpeed(isPause: true);
+        _game.Run(2);
+        Assert.Equal(["real call", "real tween"], done);
+
+        MCtr.ins.SetGameSpeed(isPause: false);
+        _game.Step(59);
+        Assert.Equal(2, done.Count);
+        _game.Step();
+        Assert.Equal(4, done.Count);
+    }
+
+    [Fact]
+    public void Replaced_tweens_and_cancelled_calls_never_complete()
+    {
+        var owner = _page.Adopt(Kit.Solid(Color.White));
+        static void Never() => Assert.Fail("It ran.");
+        owner.Node.TweenAlpha(0, 0.5f).Then(Never);
+        owner.Node.TweenAlpha(0.5f, 1);
+        owner.After(0.5f, Never);
+        owner.Cancel(Never);
+        _page.Child("doomed").Adopt(Kit.Solid(Color.White)).Out(out var doomed).After(0.5f, Never);
+        doomed.Node.Parent!.Clear();
+
+        _game.Run(2);
+        Assert.Equal(0.5f, owner.Node.Alpha);
+    }
+
+    [Fact]
+    public void A_press_goes_to_the_highest_canvas_and_a_group_keeps_its_orders_to_itself()
+    {
+        var high = _page.Adopt(Kit.Box(200, 200)).Sorted(Layers.Outside + 2).Pressable();
+        _page.Adopt(new Node { IsSortGroup = true }).Sorted(Layers.Outside + 1).With(Kit.Box(400, 400).Sorted(9999).Pressable().Out(out var grouped));
+
+        Assert.Equal(high.Node, _game.Scene.Pointer.HitTest(Vector2.Zero));
+        Assert.Equal(grouped.Node, _game.Scene.Pointer.HitTest(new Vector2(150, 0)));
+    }
+
+    [Fact]
+    public void A_list_drags_coasts_and_clips_and_a_drag_is_no_click()
+    {
+        var rows = Enumerable.Range(0, 20).Select(_ => Kit.Box(400, 100).Pressable()).ToArray();
+        var list = _page.Adopt(Kit.List(400, 500, Kit.Column(0, rows)));
+        var clicks = 0;
+        Array.ForEach(rows, row => row.Clicked += () => clicks++);
+        _game.Step();
+        Assert.Null(_game.Reach(rows[6]));
+
+        _game.Drag(Vector2.Zero, new Vector2(0, 200));
+        var released = list.NormalizedPosition;
+        _game.Run(1);
+        Assert.InRange(list.NormalizedPosition, 0, released - 0.02f);
+        Assert.Equal(0, clicks);
+
+        list.Reveal(rows[^1]);
+        _game.Tap(rows[^1]);
+        _game.Wheel(Vector2.Zero, 30);
+        _game.Run(2);
+        Assert.Equal((1, 1f), (clicks, list.NormalizedPosition));
+    }
+
+    [Theory]
+    [InlineData(900, 50, 1, false)]
+    [InlineData(330, 200, 2, false)]
+    [InlineData(400, 50, 1, true)]
+    public void A_label_wraps_where_it_has_room_and_shrinks_where_it_has_none(float width, float height, int lines, bool shrinks)
+    {
+        var block = Kit.Label(Lettering.Ink(48), width, height, "Golden wheat variety").Block;
+
+        Assert.Equal((lines, shrinks), (block.Runs.Count, block.FontSize < 48));
+        Assert.True(block.Extent.X <= width && block.Extent.Y <= height);
+    }
+
+    [Fact]
+    public void Colour_markup_tints_without_moving_anything()
+    {
+        var plain = Kit.Label(Lettering.Ink(40), 600, 60, "Hello there").Block;
+        var marked = Kit.Label(Lettering.Ink(40), 600, 60, "Hel<color=#00000000>lo there</color>").Block;
+
+        Assert.Equal(plain.Extent, marked.Extent);
+        Assert.Equal([("Hel", Palette.Ink), ("lo there", Color.Clear)], marked.Runs.Select(run => (run.Text, run.Color)));
+    }
+}

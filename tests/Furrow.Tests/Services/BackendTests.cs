@@ -1,0 +1,116 @@
+using Newtonsoft.Json.Linq;
+using static Furrow.Tools.Harness.FakeBackend;
+
+namespace Furrow.Tests.Services;
+
+public sealed class BackendTests
+{
+    public static TheoryData<Call, Mood> Troubles
+    {
+        get
+        {
+            var troubles = new TheoryData<Call, Mood>();
+            foreach (var call in Enum.GetValues<Call>())
+            {
+                troubles.Add(call, Mood.Fails);
+                troubles.Add(call, Mood.Silent);
+            }
+
+            return troubles;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Troubles))]
+    public void Trouble_with_any_call_ends_in_a_playable_game_with_nothing_lost(Call call, Mood mood)
+    {
+        using var game = TestGame.Start(save => save.Gd_Gem.Gem = 10);
+        game.Quit();
+        game.Backend.Moods[call] = mood;
+        game.Boot().RunUntil(() => game.Game.IsPlaying, mood == Mood.Fails ? 2.3f : 7.3f);
+        Assert.False(BackendCtr.ins.isFakeTime);
+
+        game.Data.Gd_Gem.SetGem(5);
+        game.Restart();
+        game.Data.Gd_Gem.SetGem(5);
+        game.Backend.Moods.Clear();
+        game.Restart();
+        Assert.Equal(20, game.Data.Gd_Gem.Gem);
+    }
+
+    [Fact]
+    public void The_cloud_copy_wins_over_progress_that_does_not_continue_it()
+    {
+        using var game = TestGame.Start(save => save.Gd_Gem.Gem = 10);
+        game.Restart();
+        game.Backend.Moods[Call.WritePlayerData] = Mood.Fails;
+        game.Data.Gd_Gem.SetGem(5);
+        game.Quit();
+        game.Backend.PlayerData[BackendCtr.GameDataKey] = Json.Indented(new GAME_DATA { Gd_Gem = { Gem = 2 } });
+        game.Launch();
+
+        Assert.Equal((2, 2), (game.Data.Gd_Gem.Gem, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem));
+    }
+
+    [Fact]
+    public void A_run_that_could_not_read_the_cloud_neither_takes_a_late_answer_nor_overwrites_it()
+    {
+        using var game = TestGame.Start(save => save.Gd_Gem.Gem = 10);
+        game.Quit();
+        File.Delete(Path.Combine(game.Files.Path, DTCtr.DataFile));
+        game.Backend.Moods[Call.ReadPlayerData] = Mood.Silent;
+        game.Launch();
+        game.Replies.AnswerLate();
+        game.Step();
+        Assert.Equal(0, game.Data.Gd_Gem.Gem);
+
+        game.Backend.Moods.Clear();
+        game.Restart();
+        Assert.Equal(10, game.Data.Gd_Gem.Gem);
+    }
+
+    [Fact]
+    public void The_configuration_is_fetched_only_when_it_is_new_and_again_after_a_failed_download()
+    {
+        using var game = TestGame.Start();
+        game.Backend.Requests.Clear();
+        game.Restart();
+        Assert.Equal(1, game.Backend.Requests[Call.TitleData]);
+
+        var changed = Shipped.Balance();
+        changed.Stores.GemFreePack = 4321;
+        game.Backend.Publish(Json.Compact(changed));
+        game.Backend.Whim = call => call == Call.TitleData && game.Backend.Requests[call] == 3 ? Mood.Fails : null;
+        game.Restart();
+        Assert.NotEqual(4321, game.Config.Stores.GemFreePack);
+        game.Restart();
+        Assert.Equal(4321, game.Config.Stores.GemFreePack);
+    }
+
+    [Theory]
+    [InlineData("StageManage.Stage2.ItemForUpgrade.Item7", null, "Stage2.ItemForUpgrade")]
+    [InlineData("StageManage.Stage0.BaseValueIndex.FormulaCoefficient", 0, "FormulaCoefficient")]
+    [InlineData("Hotel.RentalDuration", 0, "RentalDuration")]
+    [InlineData("Hotel.TotalRooms[0].PriceBuy", 5, "TotalRooms[0].PriceBuy")]
+    [InlineData("Achievement.Upgrade.Goal[9]", null, "Upgrade.Goal")]
+    [InlineData("Farmers.TotalHat_N1[15]", null, "TotalHat_N1")]
+    [InlineData("DiamondMine.PriceBuyCar", null, "PriceBuyCar")]
+    public void A_broken_document_is_refused_by_field_and_the_last_good_one_stays(string path, int? value, string named)
+    {
+        using var game = TestGame.Start(balance: config => config.Stores.GemFreePack = 4321);
+        var document = JObject.FromObject(Shipped.Balance());
+        var token = document.SelectToken(path)!;
+        if (value is not null)
+            token.Replace(value);
+        else
+            (token.Parent as JProperty ?? token).Remove();
+        game.Backend.Publish(document.ToString());
+        game.Restart();
+        Assert.Contains(named, Assert.Single(game.Log.Errors));
+        Assert.Equal(4321, game.Config.Stores.GemFreePack);
+
+        File.Delete(Path.Combine(game.Files.Path, DTCtr.ConfigFile));
+        game.Launch();
+        Assert.Equal(Shipped.Balance().Stores.GemFreePack, game.Config.Stores.GemFreePack);
+    }
+}

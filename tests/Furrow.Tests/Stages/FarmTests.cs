@@ -1,0 +1,108 @@
+namespace Furrow.Tests.Stages;
+
+public sealed class FarmTests
+{
+    public static TheoryData<int> Stages => [.. Enumerable.Range(0, Products.StageCount)];
+
+    private static STAGES_ORIGIN Stage => GCtr.ins.stageOrigin;
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Every_stage_sells_each_of_its_products(int stage)
+    {
+        using var game = TestGame.Start(save => save.AtStage(stage).WithProducts().WithUpgrades());
+        var unsold = Products.OfStage(stage).Select(product => product.Type).ToHashSet();
+        var ordered = new ItemType[Stage.Counters.Length];
+        var customers = new CharNpcsCtr?[Stage.Counters.Length];
+        game.RunUntil(() =>
+        {
+            foreach (var (i, counter) in Stage.Counters.Index())
+            {
+                if (counter._charNpc != customers[i])
+                    unsold.Remove(ordered[i]);
+                (customers[i], ordered[i]) = (counter._charNpc, counter.Order._itemType);
+            }
+
+            return unsold.Count == 0 && game.Data.Gd_Gold.Gold > 0;
+        }, 300);
+
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void The_lowest_ticket_is_served_first()
+    {
+        using var game = TestGame.Start(balance: config =>
+        {
+            var values = config.StageManage.Stage0.BaseValueIndex;
+            (values.FarmerBase, values.CustomerBase) = (0, 3);
+        });
+        game.RunUntil(() => Stage.Counters.Count(counter => counter._isHaveOrders) == 3);
+        game.Data.Gd_StageProfile.SetAddItemProcessing(1, ItemUpgradeType.HireMoreFarmer, 1);
+        game.Step();
+
+        Assert.Equal([2, 3], Stage.Counters.Where(counter => counter._isHaveOrders).Select(counter => counter._charNpc!._countCall));
+    }
+
+    [Fact]
+    public void A_crop_shows_its_pictures_at_a_half_three_quarters_and_the_end()
+    {
+        using var game = TestGame.Start(balance: config => config.StageManage.Stage0.BaseValueIndex.CustomerBase = 0);
+        var slot = (SLOT_AGRICULTURAL)Stage.Rows[0].Slots[0];
+        slot.StartGrowth(8);
+        var shown = new List<string>();
+        foreach (var seconds in new[] { 3.9f, 0.3f, 2, 2 })
+        {
+            game.Run(seconds);
+            shown.Add(Path.GetFileNameWithoutExtension(slot.Plot.Picture.Path));
+        }
+
+        Assert.Equal(["plot", "wheat_1", "wheat_2", "wheat_3"], shown);
+    }
+
+    [Fact]
+    public void A_growth_time_of_zero_still_sells()
+    {
+        using var game = TestGame.Start(balance: config => config.StageManage.Stage0.BaseValueIndex.Wheat.GrowthTimeBase = 0);
+        Assert.Equal(0, Stage.Rows[0].Entry._growthTime);
+
+        game.RunUntil(() => game.Data.Gd_Gold.Gold > 0, 30);
+    }
+
+    [Fact]
+    public void A_bird_keeps_its_species_as_it_grows_and_a_station_cooks_until_its_last_slot_is_fetched()
+    {
+        using (var game = TestGame.Start(save => save.AtStage(1).WithProducts()))
+        {
+            var slot = (AnimalSlot)Stage.Row(ItemType.PoultryDuck).Slots[0];
+            slot.StartGrowth(0);
+            game.Step();
+            Assert.Equal((CharPoultryCtr.GrownRig, "duck"), (slot.Animal.Figure.Rig.Name, slot.Animal.Figure.Skins.Single()));
+        }
+
+        using (var game = TestGame.Start(save => save.AtStage(5)))
+        {
+            var slots = Stage.Rows[0].Slots.Cast<SLOT_FASTFOOD>().Take(2).ToArray();
+            Array.ForEach(slots, slot => slot.StartGrowth(0));
+            game.Step();
+            slots[0].SetHarvest();
+            Assert.True(slots[0].Station.IsCooking);
+            slots[1].SetHarvest();
+            Assert.False(slots[0].Station.IsCooking);
+        }
+    }
+
+    [Fact]
+    public void The_farm_follows_the_finger_within_its_limits_but_not_under_a_window()
+    {
+        using var game = TestGame.Start(save => save.AtStage(0));
+        game.Drag(new Vector2(0, 600), new Vector2(0, -120));
+        Assert.Equal(1, game.Scene.Camera.WorldPosition.Y, 0.01);
+        game.Drag(new Vector2(0, -100), new Vector2(0, 700));
+        Assert.Equal(ScreenScrollCtr.minY, game.Scene.Camera.WorldPosition.Y, 0.01);
+
+        game.Open(UiCtr.ins.uiBottom.Upgrades, PBigUpgradeCtr.ins);
+        game.Drag(new Vector2(-200, 300), new Vector2(0, -300));
+        Assert.Equal(ScreenScrollCtr.minY, game.Scene.Camera.WorldPosition.Y, 0.01);
+    }
+}

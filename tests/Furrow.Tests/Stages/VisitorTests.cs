@@ -1,0 +1,57 @@
+namespace Furrow.Tests.Stages;
+
+public sealed class VisitorTests
+{
+    private static CharMafiaCtr Visitor => CharMafiaCtr.ins;
+
+    private static TestGame Start(float price, bool ownsAdFreePack = false) => TestGame.Start(
+        save => save.Gd_store.IsUnlockUnstoppablePack = ownsAdFreePack,
+        config =>
+        {
+            config.System.MafiaChar = new() { TimeToShow = 0.1f, TimeToGetOut = 10, ValueX = 2, TheNumberOfOccurrences = 3 };
+            config.Stores.UnstoppablePack.IsRemoveAllAd = true;
+            var values = config.StageManage.Stage0.BaseValueIndex;
+            (values.CustomerBase, values.XWheatPriceBase, values.Wheat.PriceBase) = (0, 1, price);
+        });
+
+    [Fact]
+    public void Offers_grow_with_each_visit_up_to_the_limit_and_lapse_unpaid()
+    {
+        using var game = Start(100.7f);
+        var offers = new List<long>();
+        while (offers.Count < 4)
+        {
+            game.RunUntil(() => Visitor.IsReady);
+            offers.Add(Visitor.GoldReward);
+            game.RunUntil(() => !Visitor.Active, 20);
+        }
+
+        Assert.Equal([300, 400, 500, 500], offers);
+        Assert.Equal(0, game.Data.Gd_Gold.Gold);
+    }
+
+    [Fact]
+    public void The_window_holds_the_countdown_and_no_sends_the_visitor_away()
+    {
+        using var game = Start(100);
+        game.RunUntil(() => Visitor.IsReady);
+        var window = game.Open(UiCtr.ins.uiRight.Mafia, PBigRewardCtr.ins);
+        game.Run(30);
+        Assert.True(Visitor.IsReady);
+
+        game.Tap(window.No);
+        game.Run(3);
+        Assert.Equal((false, 0), (UiCtr.ins.uiRight.Mafia.Active, game.Data.Gd_Gold.Gold));
+    }
+
+    [Fact]
+    public void Without_videos_a_tap_pays_and_a_huge_offer_does_not_wrap()
+    {
+        using var game = Start(2e9f, ownsAdFreePack: true);
+        game.RunUntil(() => Visitor.IsReady);
+        game.Tap(UiCtr.ins.uiRight.Mafia);
+        game.Restart();
+
+        Assert.Equal(6e9f, game.Data.Gd_Gold.Gold);
+    }
+}
