@@ -7,8 +7,10 @@ public static class LoadingScene
         var box = screen.Child("loading").Fill().Sorted(Layers.Loading).Blocking().With(
             Kit.Solid(Palette.Green).Fill(),
             Kit.Picture("loading/backdrop"),
+            Kit.Picture("loading/sails").At(350, 145).And(new Spin(period: 14)),
             Kit.Picture("loading/emblem").At(0, 745).And(new Bob(y: 6, period: 3)),
-            Kit.Label(Lettering.Outlined(230, Palette.Cream), 980, 260, "Furrow").At(0, 520),
+            Title(Palette.Gold).At(0, 502),
+            Title(Palette.Cream).At(0, 520),
             Kit.Sparkles(900, 380).At(0, 600),
             Kit.Label(Lettering.Outlined(40), 900, 56).At(0, -680).Out(out var description),
             Kit.Bar(LCtr.BarWidth, LCtr.BarHeight, Palette.Gold).At(0, -755).Out(out var bar).With(
@@ -18,4 +20,6 @@ public static class LoadingScene
 
         return box.Add(new LCtr { Box = box, Bar = bar, Description = description, Percent = percent, PlayerId = playerId, Version = version });
     }
+
+    private static Label Title(Color color) => Kit.Label(Lettering.Outlined(230, color), 980, 260, "Furrow");
 }

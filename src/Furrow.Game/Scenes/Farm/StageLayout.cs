@@ -4,22 +4,31 @@ namespace Furrow.Game.Scenes;
 
 /// <summary>Where everything stands on a stage, in world units: the file <c>content/stages/N.json</c>.</summary>
 /// <param name="Ground">A picture drawn in world pixels, whose view box says where it lies.</param>
+/// <param name="Drift">A leaf or a petal that the wind carries over the stage, where there is any.</param>
 public sealed record StageLayout(
     string Ground,
     float MaxY,
     float MaxYTall,
+    string? Drift,
     StageLayout.Prop[] Props,
     StageLayout.Counter[] Counters,
     Vector2[] FarmerPoints,
     Vector2[] CustomerPoints,
     StageLayout.Row[] Rows)
 {
+    public enum Motion
+    {
+        Still,
+        Turn,
+        Float,
+        Flutter,
+    }
+
     public static StageLayout Read(IContentFiles content, int stage) =>
         JsonConvert.DeserializeObject<StageLayout>(content.ReadText($"stages/{stage}.json"), new PointConverter())!;
 
     /// <param name="Depth">It sorts among the figures as if it stood at this height.</param>
-    /// <param name="Row">When set, it shows only while that row is unlocked.</param>
-    public sealed record Prop(string Picture, Vector2 At, float Depth, int? Row);
+    public sealed record Prop(string Picture, Vector2 At, float Depth, Motion Motion);
 
     public sealed record Counter(Vector2 Customer, Vector2 Farmer);
 

@@ -24,14 +24,46 @@ public static class StageScene
 
         StageRow[] rows = [.. Products.OfStage(number).Select(product => Row(stage, product, layout.Rows[product.Row], slots))];
         foreach (var prop in layout.Props)
-        {
-            var parent = prop.Row is { } row ? rows[row].Button.Node : stage;
-            parent.Adopt(Kit.Picture(prop.Picture)).AtWorld(prop.At).Sorted(Layers.ByHeight(Layers.Figures, prop.Depth));
-        }
+            Prop(stage, prop);
+        if (layout.Drift is { } drift)
+            stage.Adopt(Drift(drift, ground.Picture.Size)).Node.Position = ground.Node.Position;
 
         SLOT_NPC_MANAGE[] counters = [.. layout.Counters.Select(counter => new SLOT_NPC_MANAGE(counter.Customer, counter.Farmer))];
         return stage.Add(controller(new StageParts(rows, counters, layout.FarmerPoints, layout.CustomerPoints, layout.MaxY, layout.MaxYTall)));
     }
+
+    private static void Prop(Node stage, StageLayout.Prop prop)
+    {
+        var picture = stage.Adopt(Kit.Picture(prop.Picture)).AtWorld(prop.At).Sorted(Layers.ByHeight(Layers.Figures, prop.Depth));
+
+        // Each takes a pace of its own from where it stands, so that no two move in step.
+        var pace = 1 + prop.At.Length() % 1 / 2;
+        switch (prop.Motion)
+        {
+            case StageLayout.Motion.Turn:
+                picture.And(new Spin(period: 16));
+                break;
+            case StageLayout.Motion.Float:
+                picture.And(new Bob(y: 4, period: 2.6f * pace));
+                break;
+            case StageLayout.Motion.Flutter:
+                picture.And(new Pulse(0.14f, 0.3f)).And(new Bob(y: 14, period: 1.7f * pace)).And(new Bob(x: 44, period: 7 * pace));
+                break;
+        }
+    }
+
+    private static ParticleEmitter Drift(string picture, Vector2 area) => Kit.Particles(new(Art.Picture(picture))
+    {
+        Count = 18,
+        Life = 7,
+        Loops = true,
+        Area = area,
+        Direction = -50,
+        Spread = 40,
+        Speed = (30, 60),
+        Spin = 70,
+        Scale = (1, 0.9f),
+    });
 
     private static StageRow Row(Node stage, Product product, StageLayout.Row layout, SlotScene.Builder slots)
     {

@@ -29,6 +29,9 @@ public static class FarmPages
                 game.Drag(new Vector2(0, 480), new Vector2(0, -700));
                 game.Run(1);
                 studio.Snap(game, $"stage-{stage}-top");
+                game.Drag(new Vector2(0, -220), new Vector2(0, 700));
+                game.Run(1);
+                studio.Snap(game, $"stage-{stage}-bottom");
             }
         }
     }
