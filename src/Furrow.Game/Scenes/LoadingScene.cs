@@ -9,7 +9,7 @@ public static class LoadingScene
             Kit.Picture("loading/backdrop"),
             Kit.Picture("loading/sails").At(350, 145).And(new Spin(period: 14)),
             Kit.Picture("loading/emblem").At(0, 745).And(new Bob(y: 6, period: 3)),
-            Title(Palette.Gold).At(0, 502),
+            Title(Palette.Ink).At(0, 502),
             Title(Palette.Cream).At(0, 520),
             Kit.Sparkles(900, 380).At(0, 600),
             Kit.Label(Lettering.Outlined(40), 900, 56).At(0, -680).Out(out var description),

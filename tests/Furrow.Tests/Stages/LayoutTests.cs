@@ -30,7 +30,8 @@ public sealed class LayoutTests
         var (scroll, ui) = (ScreenScrollCtr.ins, UiCtr.ins);
 
         // The columns are measured at their longest, with every feature's button in them.
-        foreach (var button in ui.uiLeft.Node.Children.Concat(ui.uiRight.Node.Children))
+        Node[] buttons = [.. ui.uiLeft.Node.Children, .. ui.uiRight.Node.Children];
+        foreach (var button in buttons)
             button.Active = true;
         Rect[] panels = [ui.uiTop.Node.ScreenBox, ui.uiLeft.Node.ScreenBox, ui.uiRight.Node.ScreenBox, ui.uiBottom.Node.ScreenBox];
 

@@ -29,7 +29,7 @@ public static class FarmPages
                 game.Drag(new Vector2(0, 480), new Vector2(0, -700));
                 game.Run(1);
                 studio.Snap(game, $"stage-{stage}-top");
-                game.Drag(new Vector2(0, -220), new Vector2(0, 700));
+                game.Drag(new Vector2(0, 120), new Vector2(0, 700));
                 game.Run(1);
                 studio.Snap(game, $"stage-{stage}-bottom");
             }
