@@ -15,8 +15,8 @@ public static class LoadingScene
             Kit.Label(Lettering.Outlined(40), 900, 56).At(0, -680).Out(out var description),
             Kit.Bar(LCtr.BarWidth, LCtr.BarHeight, Palette.Gold).At(0, -755).Out(out var bar).With(
                 Kit.Label(Lettering.Outlined(36), 200, 48).Out(out var percent)),
-            Kit.Label(Lettering.Outlined(32).Left(), 640, 44).Dock(Anchors.BottomLeft, 70, 60).Hidden().Out(out var playerId),
-            Kit.Label(Lettering.Outlined(32).Right(), 300, 44).Dock(Anchors.BottomRight, -70, 60).Out(out var version));
+            Kit.Label(Lettering.Outlined(32).Left(), 640, 44).Dock(Anchors.Left, 70, -878).Hidden().Out(out var playerId),
+            Kit.Label(Lettering.Outlined(32).Right(), 300, 44).Dock(Anchors.Right, -70, -878).Out(out var version));
 
         return box.Add(new LCtr { Box = box, Bar = bar, Description = description, Percent = percent, PlayerId = playerId, Version = version });
     }
