@@ -9,8 +9,11 @@ public sealed class Device
     public required IRandom Random { get; init; }
     public required IAudio Audio { get; init; }
     public required IShell Shell { get; init; }
-    public required ILog Log { get; init; }
+    public required ILog Log { get => RecentLog; init => RecentLog = new RecentLog(value); }
     public required ITypesetter Typesetter { get; init; }
+
+    /// <summary>What has lately gone to <see cref="Log"/>.</summary>
+    public RecentLog RecentLog { get; private init; } = null!;
 
     /// <summary>The screen in pixels. Only its proportions matter to the layout.</summary>
     public Vector2 Screen { get; init; } = Units.ReferenceCanvas;

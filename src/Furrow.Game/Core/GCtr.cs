@@ -45,6 +45,7 @@ public sealed partial class GCtr : Controller<GCtr>
         MCtr.ins.StartSystemTime();
         UiCtr.ins.SetUi();
         MCtr.ins.isPlayGame = true;
+        POfflineRewardCtr.ins.Show(true);
         GD.Gd_System.SetAbsenceSettled();
         GD.Gd_System.CountTheNumbersToPlay++;
     }
@@ -80,6 +81,7 @@ public sealed partial class GCtr : Controller<GCtr>
     public void CheckUnlockFunctions(bool forceUlock)
     {
         GD.Gd_Gem.CheckSetUnlock();
+        GD.Gd_store.CheckSetUnlock(forceUlock);
         GD.Gd_FarmBusiness.CheckSetUnlock(forceUlock);
         GD.Gd_Farmers.CheckSetUnlock(forceUlock);
         GD.Gd_Achievement.CheckSetUnlock(forceUlock);

@@ -22,6 +22,7 @@ public static class Layers
     public const int Rings = 1800;
     public const int WindowEffects = 2000;
     public const int Notices = 2100;
+    public const int LogView = 2200;
     public const int Processing = 2500;
     public const int Loading = 3000;
 

@@ -43,6 +43,7 @@ public sealed partial class MCtr
 
         // Whatever has been earned or paid for, but is still on its way, goes into the last save.
         CharMafiaCtr.ins.PayAtOnce();
+        POfflineRewardCtr.ins.PayAtOnce();
         PFarmersBusinessCtr.ins.FinishAdvance();
         PoolCtr.ins.LandAllIcons();
         SaveOnLeaving();
@@ -83,6 +84,7 @@ public sealed partial class MCtr
     {
         GD.Gd_X2Gold.SetLoadTimeX2Gold();
         SetGameRuntime();
+        POfflineRewardCtr.ins.Show(true);
         GD.Gd_System.SetAbsenceSettled();
         _presence = Presence.Playing;
     }

@@ -28,6 +28,7 @@ public sealed partial class MCtr : Controller<MCtr>
         SetGameRuntime();
         CharMafiaCtr.ins.SetTime();
         GD.Gd_X2Gold.SetupTime();
+        GD.Gd_store.SetupTime();
         UpdateTasksToList();
         _updateTack ??= FScript.ExecuteEachSecondRealTime(RunPerSecond);
     }
@@ -36,6 +37,7 @@ public sealed partial class MCtr : Controller<MCtr>
     public void UpdateTasksToList()
     {
         GD.Gd_X2Gold.SetUpdateTackX2Gold();
+        GD.Gd_store.SetUpdateTackFreePack();
     }
 
     /// <summary>The list keeps one task for each callback.</summary>

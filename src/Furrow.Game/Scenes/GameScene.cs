@@ -10,6 +10,7 @@ public static class GameScene
         core.Add(new DTCtr(scene.Device, app));
         core.Add(new LocalizationCtr());
         core.Add(new AudioCtr());
+        core.Add(new AppReviewCtr());
         core.Add(new BackendCtr(services.Backend));
         core.Add(new PluginManagersCtr(services.Videos, services.Analytics));
         core.Add(new GdprCtr(services.Consent));
@@ -45,6 +46,12 @@ public static class GameScene
         BusinessWindow.Build(layer);
         OutfitWindow.Build(layer);
         VisitorWindow.Build(layer);
+        StoreWindow.Build(layer);
+        StoreWindow.BuildOffer(layer);
+        AwayWindow.Build(layer);
+        SettingsWindow.Build(layer);
+        NewsWindow.Build(layer);
+        ReviewWindow.Build(layer);
         LabWindows.Grid(layer);
         LabWindows.Detail(layer);
         AchievementWindows.List(layer);

@@ -18,7 +18,16 @@ public static class LoadingScene
             Kit.Label(Lettering.Outlined(32).Left(), 640, 44).Dock(Anchors.Left, 70, -878).Hidden().Out(out var playerId),
             Kit.Label(Lettering.Outlined(32).Right(), 300, 44).Dock(Anchors.Right, -70, -878).Out(out var version));
 
-        return box.Add(new LCtr { Box = box, Bar = bar, Description = description, Percent = percent, PlayerId = playerId, Version = version });
+        return box.Add(new LCtr
+        {
+            Box = box,
+            Bar = bar,
+            Description = description,
+            Percent = percent,
+            PlayerId = playerId,
+            Version = version,
+            Reposter = LogViewScene.Build(screen),
+        });
     }
 
     private static Label Title(Color color) => Kit.Label(Lettering.Outlined(230, color), 980, 260, "Furrow");

@@ -15,12 +15,13 @@ public static class PanelScene
     }
 
     private static UI_TOP Top(Node panels) => panels.Adopt(Kit.Box(1080, 160)).Dock(Anchors.Top).With(
+            Kit.Box(56, 56).Dock(Anchors.TopLeft).Pressable(dips: false).Out(out var hidden),
             Wallet("gold").At(-175, 0).Out(out var gold),
             Wallet("diamond").At(-175, 0).Hidden().Out(out var diamond),
             Wallet("gem").At(195, 0).Out(out var gem),
             Kit.IconButton(Tone.Neutral, "icons/settings").Dock(Anchors.Right, -26).Out(out var settings),
             Kit.IconButton(Tone.Red, "icons/back").Dock(Anchors.Left, 26).Hidden().Out(out var back))
-        .Add(new UI_TOP { Gold = gold, Gem = gem, Diamond = diamond, Settings = settings, Back = back });
+        .Add(new UI_TOP { Gold = gold, Gem = gem, Diamond = diamond, Settings = settings, Back = back, HiddenButton = hidden });
 
     private static WalletBox Wallet(string currency)
     {

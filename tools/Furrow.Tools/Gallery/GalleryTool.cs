@@ -14,6 +14,8 @@ public static class GalleryTool
         ["lab"] = LabPages.Windows,
         ["achievements"] = AchievementPages.Windows,
         ["outfits"] = OutfitPages.Windows,
+        ["store"] = StorePages.Store,
+        ["small-windows"] = SmallWindowPages.Windows,
         ["art"] = ArtPages.Sheets,
     };
 

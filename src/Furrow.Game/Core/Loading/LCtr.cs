@@ -21,6 +21,9 @@ public sealed class LCtr : Controller<LCtr>
     public required Label PlayerId { get; init; }
     public required Label Version { get; init; }
 
+    /// <summary>The developer log, hidden until the top bar's hidden button shows it.</summary>
+    public required LogView Reposter { get; init; }
+
     /// <summary>0 where a tall screen keeps the canvas's width, 1 where the canvas keeps its height.</summary>
     public float CM { get; private set; }
 
@@ -103,6 +106,7 @@ public sealed class LCtr : Controller<LCtr>
         BackendCtr.ins.StopWaitingForTime();
         Box.Active = false;
         AudioCtr.ins.ChangeMusic(MUSIC.BgrMainGame);
+        PChangeLogCtr.ins.Show(true);
         GdprCtr.ins.SetUnlock();
         NotiCtr.ins.Initialize();
         GCtr.ins.StartGame();

@@ -22,6 +22,7 @@ public sealed class UI_BOTTOM : Component
 
     public void Initialize()
     {
+        Store.OnPress(() => GD.Gd_store.IsUnlock, Notice.StoreLocked, BtShowStore);
         X2Gold.Pressed += BtStartX2Gold;
         Upgrades.Pressed += BtShowUpgrade;
     }
@@ -29,6 +30,7 @@ public sealed class UI_BOTTOM : Component
     public void SetUi()
     {
         Store.ShowWhen(GD.Gd_store.IsUnlock, teasedBy: FuncType.FarmerBusiness);
+        GD.Gd_store.CheckShowRedNoti(false);
         X2Gold.Active = GD.Gd_X2Gold.IsUnlock;
         SetUiBtX2Gold();
         Upgrades.Active = GD.Gd_Upgrade.IsUnlock;
@@ -76,6 +78,7 @@ public sealed class UI_BOTTOM : Component
         GD.Gd_X2Gold.SetStartX2Gold(true);
         AudioCtr.Plays(SOUND.x2Gold);
         Cancel(DelayCallX2Gold);
+        PQuickPacksCtr.ins.SetCountToShow(TypeShowAdQuickPack.X2Gold);
     }
 
     private void BtStartX2Gold()
@@ -86,6 +89,13 @@ public sealed class UI_BOTTOM : Component
             X2Gold.Interactable = true;
         GD.Gd_System.SetAddFuncToLib(FuncType.X2Gold);
         AudioCtr.Plays(SOUND.click);
+    }
+
+    private static void BtShowStore()
+    {
+        GD.Gd_store.CheckShowRedNoti(true);
+        PStoreCtr.ins.Show(true);
+        GD.Gd_System.SetAddFuncToLib(FuncType.Store);
     }
 
     private static void BtShowUpgrade()

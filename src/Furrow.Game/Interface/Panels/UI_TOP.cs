@@ -3,15 +3,22 @@ namespace Furrow.Game.Interface;
 /// <summary>The top bar: the wallets, and the settings or back button.</summary>
 public sealed class UI_TOP : Component
 {
+    private int _nCountShowDebug;
+
     public required WalletBox Gold { get; init; }
     public required WalletBox Gem { get; init; }
     public required WalletBox Diamond { get; init; }
     public required Button Settings { get; init; }
     public required Button Back { get; init; }
 
+    /// <summary>An unmarked corner; a few taps on it show the developer log.</summary>
+    public required Button HiddenButton { get; init; }
+
     public void Initialize()
     {
+        Settings.Pressed += BtSetting;
         Back.Pressed += BtBack;
+        HiddenButton.Clicked += BtShowDebug;
     }
 
     public void SetUi()
@@ -45,6 +52,18 @@ public sealed class UI_TOP : Component
         BoxUpgradeSlotCtr.ins.SetUi();
         UiCtr.ins.uiLeft.SetUiBtFarmBusiness();
         PFarmersBusinessCtr.ins.SetUiBtUpgradeBusiness();
+    }
+
+    private void BtShowDebug()
+    {
+        if (++_nCountShowDebug >= MCtr.ins.App.LogViewTaps)
+            LCtr.ins.Reposter.Active = true;
+    }
+
+    private static void BtSetting()
+    {
+        PSettingCtr.ins.Show(true);
+        AudioCtr.PlaySoundButton();
     }
 
     private static void BtBack()

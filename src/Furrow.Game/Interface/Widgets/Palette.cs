@@ -11,6 +11,7 @@ public static class Palette
     public static readonly Color Gold = Color.Hex("#ffc531");
     public static readonly Color PaleGold = Color.Hex("#fff0a6");
     public static readonly Color Red = Color.Hex("#f2604a");
+    public static readonly Color DarkRed = Color.Hex("#b93524");
     public static readonly Color Gem = Color.Hex("#e8489c");
     public static readonly Color Diamond = Color.Hex("#6fe6ff");
     public static readonly Color Shade = Color.Hex("#1f2418d8");

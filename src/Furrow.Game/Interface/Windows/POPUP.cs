@@ -17,7 +17,7 @@ public abstract class POPUP : Behaviour
     /// <summary>Fully open, and so able to close.</summary>
     public bool IsOpen { get; private set; }
 
-    public void Show(bool isShow)
+    public virtual void Show(bool isShow)
     {
         if (isShow && !act)
             Open();

@@ -159,6 +159,7 @@ public sealed class CharMafiaCtr : CharacterCtr
         {
             GCtr.ins.SetCreateGoldsOnScreen(GoldReward, WorldPosition, OrderLayerType.CreateFromChar);
             AudioCtr.Plays(SOUND.goldRewardMafia);
+            PQuickPacksCtr.ins.SetCountToShow(TypeShowAdQuickPack.Mafia);
         }
 
         UiCtr.ins.uiRight.SetShowBtMafia(false);

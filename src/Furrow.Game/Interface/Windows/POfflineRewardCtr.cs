@@ -1,0 +1,113 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>The gold for the time away. However the window goes, the offer is paid exactly once.</summary>
+public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
+{
+    public const float _w = 581.64f;
+    public const float _h = 80;
+
+    /// <summary>What a full absence pays, however long the cap is.</summary>
+    private const int PeriodsAtCap = 8;
+
+    private float _goldReward;
+    private bool _isShow;
+    private bool _isDoubled;
+
+    public required Label Gold { get; init; }
+    public required Label TimeAway { get; init; }
+    public required ProgressBar TimeBar { get; init; }
+    public required Button Claim { get; init; }
+    public required RaisedButton X2 { get; init; }
+    public required Image X2Icon { get; init; }
+
+    /// <summary>Opens only when at least one period is due.</summary>
+    public override void Show(bool isShow)
+    {
+        if (!isShow)
+        {
+            base.Show(false);
+        }
+        else if (CheckShow())
+        {
+            (_isShow, _isDoubled) = (true, false);
+            Run(OpenOnceGone());
+        }
+
+        // The player may have left while the last offer was still closing.
+        IEnumerable<Wait> OpenOnceGone()
+        {
+            while (act)
+                yield return Wait.Frame;
+            base.Show(true);
+        }
+    }
+
+    public override void BtBack()
+    {
+        if (IsOpen)
+            PayAtOnce();
+        base.BtBack();
+    }
+
+    /// <summary>The video has earned its reward.</summary>
+    public void AdHandle()
+    {
+        if (!_isShow || _isDoubled)
+            return;
+        _isDoubled = true;
+        SetGold(_goldReward * 2);
+        Run(ClaimOnceOpen());
+
+        IEnumerable<Wait> ClaimOnceOpen()
+        {
+            while (!IsOpen)
+                yield return Wait.Frame;
+            BtBack();
+        }
+    }
+
+    /// <summary>Pays the offer, if one is still unclaimed.</summary>
+    public void PayAtOnce()
+    {
+        if (!_isShow)
+            return;
+        _isShow = false;
+        GCtr.ins.SetCreateGoldsOnScreen(long.CreateSaturating(_goldReward), WorldPosition, OrderLayerType.CreateFromPopup);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Claim.Clicked += BtBack;
+    }
+
+    protected override void CallBackWhenShow()
+    {
+        var takesVideo = MCtr.ins.CheckAvailableAd();
+        X2.Tone = takesVideo ? Tone.Neutral : Tone.Gold;
+        X2Icon.Picture = Art.Picture(takesVideo ? "icons/video" : "hud/double_gold");
+    }
+
+    private bool CheckShow()
+    {
+        var away = DTCtr.GD.Gd_System.GetTimeAway();
+        if (away == TimeSpan.Zero || _isShow)
+            return false;
+
+        var rules = DTCtr.GC.System.OfflineReward;
+        var cap = TimeSpan.FromMinutes(Math.Round(rules.MaxTime + Bonus.Of(CardLabType.OfflineRewardTimeCard)));
+        var periods = rules.TimeX == 0 ? 0 : (int)away.TotalMinutes / rules.TimeX;
+        if (away >= cap)
+            (away, periods) = (cap, PeriodsAtCap);
+        if (periods < 1)
+            return false;
+
+        float income = GCtr.ins.stageOrigin.GetTotalPriceSlotItems();
+        SetGold((Bonus.Of(CardLabType.OfflineRewardBonusedCard) * income + income) * (rules.GoldX * periods));
+        TimeAway.Text = "{0:00}h{1:00}/{2:00}h{3:00}".With((int)away.TotalHours, away.Minutes, (int)cap.TotalHours, cap.Minutes);
+        TimeBar.Value = (float)(away / cap);
+        return true;
+    }
+
+    private void SetGold(float gold) => (_goldReward, Gold.Text) = (gold, FScript.FormatNumber(gold));
+}
