@@ -73,12 +73,14 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
             return;
         _isShow = false;
         GCtr.ins.SetCreateGoldsOnScreen(long.CreateSaturating(_goldReward), WorldPosition, OrderLayerType.CreateFromPopup);
+        DTCtr.GD.Gd_Achievement.ClaimOfflineRewards.SetAddExp();
     }
 
     protected override void Awake()
     {
         base.Awake();
         Claim.Clicked += BtBack;
+        X2.Clicked += BtX2;
     }
 
     protected override void CallBackWhenShow()
@@ -87,6 +89,8 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
         X2.Tone = takesVideo ? Tone.Neutral : Tone.Gold;
         X2Icon.Picture = Art.Picture(takesVideo ? "icons/video" : "hud/double_gold");
     }
+
+    private static void BtX2() => PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.DoubledAwayReward, isShowWarning: true);
 
     private bool CheckShow()
     {
