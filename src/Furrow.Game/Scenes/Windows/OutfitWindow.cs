@@ -43,7 +43,7 @@ public static class OutfitWindow
             Info = info,
             List = list,
             EquippedMarker = Kit.Picture("outfits/worn").Dock(Anchors.TopRight, 4, 4),
-            SelectionMarker = Kit.Panel("frame_select", 0, 0).Fill(-8, -8, -8, -2),
+            SelectionMarker = Kit.Picture("outfits/selected").Fill(-8, -8, -8, -2),
             NewPointEffect = NewPointEffect(),
             Buy = buy,
             Price = price,

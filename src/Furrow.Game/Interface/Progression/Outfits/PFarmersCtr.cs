@@ -90,7 +90,6 @@ public sealed class PFarmersCtr : POPUP<PFarmersCtr>
         else
             Outfits.SetChangeBody(id);
         SetUiIconEquip();
-        Mark(EquippedMarker, Tab.Rack.EquippedPosition);
         SetUiBoxInfo();
         AudioCtr.PlaySoundButton();
     }
@@ -130,12 +129,13 @@ public sealed class PFarmersCtr : POPUP<PFarmersCtr>
     {
         Tab.Selected = Tab.Rack.EquippedPosition ?? Tab.Selected;
         SetUiBoxInfo();
-        Mark(EquippedMarker, Tab.Rack.EquippedPosition);
     }
 
+    /// <summary>The info box and the two markers, the tick in front of the frame.</summary>
     private void SetUiBoxInfo()
     {
         Mark(SelectionMarker, Tab.Selected);
+        Mark(EquippedMarker, Tab.Rack.EquippedPosition);
         Info.Active = Tab.Selected is not null;
         if (Tab.Selected is { } position)
             Info.Show(Tab, position);
