@@ -22,8 +22,8 @@ public static class AchievementWindows
     {
         var window = Kit.Window(layer, "achievementReached", 900, 940);
         window.Body.With(Kit.Column(28,
-            Kit.Panel("well", 780, 440).Clipping().With(
-                Kit.Rays(760, Color.White),
+            Kit.Panel("well", 780, 440).With(
+                Kit.Box().Fill(5).Clipping().With(Kit.Rays(760, Color.White)),
                 Kit.Icon("icons/gem", 170).At(-190, -70).Rotated(18),
                 Kit.Icon("icons/gem", 170).At(190, -70).Rotated(-18),
                 Kit.Icon("hud/achievements", 350).And(new Bob()),

@@ -32,8 +32,10 @@ public static class LabWindows
         var raised = new Pop(0.12f, 0.25f);
         var window = Kit.Window(layer, null, 920, 1250);
         window.Body.With(Kit.Column(22,
-            Kit.Panel("well", 800, 580).Clipping().With(
-                Kit.Rays(900, Color.White), Card().Scaled(1.6f).And(raised).Out(out var face), Kit.Sparkles(720, 500)),
+            Kit.Panel("well", 800, 580).With(
+                Kit.Box().Fill(5).Clipping().With(Kit.Rays(900, Color.White)),
+                Card().Scaled(1.6f).And(raised).Out(out var face),
+                Kit.Sparkles(720, 500)),
             Kit.Panel("card_gold", 380, 124).With(Kit.Label(Lettering.Ink(68), 330, 90).At(0, 4).Out(out var value)),
             Kit.Label(Lettering.Ink(42), 780, 140).Out(out var description),
             Kit.Box(600, 136).With(
