@@ -7,9 +7,10 @@ namespace Furrow.Desktop.Rendering;
 internal sealed unsafe class Mesh(SDL_Renderer* renderer)
 {
     private const float LargestTurnedQuad = 400;
+    private const int MostPieces = 8;
 
-    private readonly SDL_Vertex[] _vertices = new SDL_Vertex[4 * 4];
-    private readonly int[] _indices = new int[3 * 3 * 6];
+    private readonly SDL_Vertex[] _vertices = new SDL_Vertex[(MostPieces + 1) * (MostPieces + 1)];
+    private readonly int[] _indices = new int[MostPieces * MostPieces * 6];
 
     // The software renderer cuts off fractions of a pixel quad by quad, which would open seams between them.
     private readonly bool _needsWholePixels = Sdl.IsSoftware(renderer);
@@ -18,11 +19,16 @@ internal sealed unsafe class Mesh(SDL_Renderer* renderer)
 
     public void SetQuad(Rect box, in Matrix3x2 transform)
     {
-        // It also drops a turned triangle whose area times its texture's width overflows, so a large one goes in nine pieces.
-        if (_needsWholePixels && transform.M12 != 0 && box.Transformed(transform).Size.X > LargestTurnedQuad)
-            SetNineSlice(box, box.Size, new Insets(box.Size.X / 3, box.Size.Y / 3, box.Size.X / 3, box.Size.Y / 3), transform);
-        else
-            SetGrid([box.Min, box.Max], [Vector2.Zero, Vector2.One], transform);
+        // It also drops a turned triangle whose area times its texture's width overflows, so a large one goes in pieces.
+        var pieces = _needsWholePixels && transform.M12 != 0 && box.Transformed(transform).Size.X > LargestTurnedQuad ? MostPieces : 1;
+        Span<Vector2> lines = stackalloc Vector2[pieces + 1], linesInTexture = stackalloc Vector2[pieces + 1];
+        for (var i = 0; i <= pieces; i++)
+        {
+            linesInTexture[i] = new Vector2((float)i / pieces);
+            lines[i] = Vector2.Lerp(box.Min, box.Max, linesInTexture[i]);
+        }
+
+        SetGrid(lines, linesInTexture, transform);
     }
 
     public void SetNineSlice(Rect box, Vector2 pictureSize, Insets slice, in Matrix3x2 transform)
