@@ -38,12 +38,15 @@ public sealed partial class GCtr : Controller<GCtr>
         UiCtr.ins.Initialize();
         GD.Gd_Farmers.Initialize();
         GD.Gd_Achievement.Initialize();
+        GD.Gd_Hotel.SetLoad();
+        GD.Gd_Hotel.CheckGemOffline();
         SetLoadStage();
         ChangeGameMode(GameMode.MainGame, isFrirst: true);
         GD.Gd_StageProfile.CheckAutoNextStage();
         CheckUnlockFunctions(false);
         MCtr.ins.StartSystemTime();
         UiCtr.ins.SetUi();
+        BoxHotelCtr.ins.Initialize();
         MCtr.ins.isPlayGame = true;
         POfflineRewardCtr.ins.Show(true);
         GD.Gd_System.SetAbsenceSettled();
@@ -86,6 +89,7 @@ public sealed partial class GCtr : Controller<GCtr>
         GD.Gd_Farmers.CheckSetUnlock(forceUlock);
         GD.Gd_Achievement.CheckSetUnlock(forceUlock);
         GD.Gd_ThriftyPig.CheckSetUnlock();
+        GD.Gd_Hotel.CheckSetUnlock(forceUlock);
         GD.Gd_Lab.CheckSetUnlock(forceUlock);
         GD.Gd_X2Gold.CheckSetUnlock(forceUlock);
         GD.Gd_Upgrade.CheckSetUnlock(forceUlock);
@@ -137,6 +141,7 @@ public sealed partial class GCtr : Controller<GCtr>
         ShowView(BoxAllStages, gameMode == GameMode.MainGame);
         ShowView(BoxDiamondMine, gameMode == GameMode.DiamondMine);
         ShowView(BoxHotel, gameMode == GameMode.Hotel);
+        BoxHotelCtr.ins.SetShowOrHidenUi(gameMode == GameMode.Hotel);
     }
 
     /// <summary>A hidden view stays active, so that whatever lives in it goes on working.</summary>

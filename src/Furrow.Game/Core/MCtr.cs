@@ -29,6 +29,7 @@ public sealed partial class MCtr : Controller<MCtr>
         CharMafiaCtr.ins.SetTime();
         GD.Gd_X2Gold.SetupTime();
         GD.Gd_store.SetupTime();
+        GD.Gd_Hotel.SetupTimeGuestInAllRooms(false);
         UpdateTasksToList();
         _updateTack ??= FScript.ExecuteEachSecondRealTime(RunPerSecond);
     }
@@ -38,6 +39,7 @@ public sealed partial class MCtr : Controller<MCtr>
     {
         GD.Gd_X2Gold.SetUpdateTackX2Gold();
         GD.Gd_store.SetUpdateTackFreePack();
+        GD.Gd_Hotel.SetUpdateTackTimeGuestInAllRooms();
     }
 
     /// <summary>The list keeps one task for each callback.</summary>
@@ -78,6 +80,7 @@ public sealed partial class MCtr : Controller<MCtr>
 
         PluginManagersCtr.ins.SetTrackingPlayTime();
         CharMafiaCtr.ins.CheckToCall();
+        GD.Gd_Hotel.RunTime();
         GCtr.ins.TapToSpeedups(false);
         SetAutoSaveGame();
         RunTasks();

@@ -32,6 +32,7 @@ public static class GameScene
         FigureScene.Visitor(farm);
         UpgradeBoxScene.Build(farm, screen);
         EffectScene.Build(scene.Root.Child("effects"), farm);
+        HotelScene.Build(GCtr.ins.BoxHotel);
         PanelScene.Build(screen);
 
         BuildWindows(Group(screen, "windows", Layers.Windows));

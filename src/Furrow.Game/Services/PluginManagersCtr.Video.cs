@@ -152,6 +152,9 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
             case RewardType.Visitor:
                 PBigRewardCtr.ins.AdHandle();
                 break;
+            case RewardType.HotelGuest:
+                BoxHotelCtr.ins.AdHandle();
+                break;
             case RewardType.DoubledAchievement:
                 PClaimAchievementCtr.ins.AdHandle();
                 break;

@@ -16,6 +16,7 @@ public static class GalleryTool
         ["outfits"] = OutfitPages.Windows,
         ["store"] = StorePages.Store,
         ["small-windows"] = SmallWindowPages.Windows,
+        ["hotel"] = HotelPages.Screens,
         ["art"] = ArtPages.Sheets,
     };
 

@@ -19,6 +19,7 @@ public sealed class UI_RIGHT : Component
     {
         ThriftyPig.Pressed += BtThriftyPig;
         Mafia.Pressed += CharMafiaCtr.ins.BtWatchVideo;
+        Hotel.OnPress(() => GD.Gd_Hotel.IsUnlock, Notice.HotelLocked, BtShowHotel);
         SetUi();
     }
 
@@ -29,6 +30,7 @@ public sealed class UI_RIGHT : Component
         Mafia.Active = CharMafiaCtr.ins.IsReady;
         DiamondMine.ShowWhen(GD.Gd_DiamondMine.IsUnlock, teasedBy: FuncType.Farmers);
         Hotel.ShowWhen(GD.Gd_Hotel.IsUnlock, teasedBy: FuncType.Farmers);
+        GD.Gd_Hotel.CheckShowRedNoti(false);
         MiniGame.Active = GD.Gd_MiniGame.IsUnlock && GD.Gd_MiniGame.Game1_MakeAPair.IsUnexpired;
     }
 
@@ -48,6 +50,14 @@ public sealed class UI_RIGHT : Component
     }
 
     public void SetUiBarTimeMafia(float vl) => MafiaTime.Value = vl;
+
+    private static void BtShowHotel()
+    {
+        GD.Gd_Hotel.CheckShowRedNoti(true);
+        GCtr.ins.ChangeGameMode(GameMode.Hotel);
+        GD.Gd_System.SetAddFuncToLib(FuncType.Hotel);
+        PluginManagersCtr.ins.SetTrackingHotel_Layout_Hotel();
+    }
 
     private void BtThriftyPig()
     {

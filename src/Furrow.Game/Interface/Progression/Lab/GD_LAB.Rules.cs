@@ -56,6 +56,8 @@ public sealed partial class GD_LAB
         GCtr.ins.SetUpdateBlockDatas();
         if (card == CardLabType.AdTimeCard)
             DTCtr.GD.Gd_X2Gold.SetupTime();
+        else if (card == CardLabType.RentalPeriodCard)
+            DTCtr.GD.Gd_Hotel.SetupTimeGuestInAllRooms(isAddTime: true);
     }
 
     private GD_CARD LoadCard(CardLabType card) => new(card, Fields(card).Level, Fields(card).IsUnlock, DTCtr.GC.Lab.Card(card));
