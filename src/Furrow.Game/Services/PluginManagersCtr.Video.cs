@@ -152,11 +152,14 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
             case RewardType.Visitor:
                 PBigRewardCtr.ins.AdHandle();
                 break;
-            case RewardType.HotelGuest:
-                BoxHotelCtr.ins.AdHandle();
+            case RewardType.DoubledAwayReward:
+                POfflineRewardCtr.ins.AdHandle();
                 break;
             case RewardType.DoubledAchievement:
                 PClaimAchievementCtr.ins.AdHandle();
+                break;
+            case RewardType.HotelGuest:
+                BoxHotelCtr.ins.AdHandle();
                 break;
         }
     }

@@ -56,6 +56,7 @@ public sealed class UI_TOP : Component
 
     private void BtShowDebug()
     {
+        NotiCtr.ins.GetPermission();
         if (++_nCountShowDebug >= MCtr.ins.App.LogViewTaps)
             LCtr.ins.Reposter.Active = true;
     }

@@ -29,6 +29,8 @@ public sealed partial class GD_STORE
         TimeFreeToClaimGem.SetAddAndStartTime();
         PStoreCtr.ins.FreePack.SetUi();
         CheckShowRedNoti(false);
+        if (DTCtr.GD.Gd_Lab.IsUnlock)
+            NotiCtr.ins.GetPermission();
         return GetFreePackGems();
     }
 

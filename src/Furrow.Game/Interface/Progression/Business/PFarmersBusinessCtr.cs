@@ -69,8 +69,8 @@ public sealed class PFarmersBusinessCtr : POPUP<PFarmersBusinessCtr>
         DTCtr.GD.Gd_ThriftyPig.ResetGold();
         GD_STAGE_PROFILE.ShowNewStage();
         GCtr.ins.CheckUnlockFunctions(false);
-        AppReviewCtr.ins.CheckShowAppReview();
         DTCtr.GD.Gd_Achievement.WordPassed.SetAddExp();
+        AppReviewCtr.ins.CheckShowAppReview();
     }
 
     protected override void Awake()
