@@ -17,6 +17,10 @@ internal sealed unsafe class Speaker : IAudio, IDisposable
     public Speaker(IContentFiles content, ILog log)
     {
         _mixerHandle = new GCHandle<Mixer>(_mixer);
+
+        // Without a sound card only a sound server can play, and asking ALSA would fill the console with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Clip.Rate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixerHandle));

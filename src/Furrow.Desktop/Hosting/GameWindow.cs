@@ -67,6 +67,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // With XInput2, some window managers deliver one quick click as two.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Looking for Wayland where there is none prints errors of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"Furrow needs a display and found none: {SDL_GetError()}");
 
