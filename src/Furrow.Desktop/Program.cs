@@ -54,10 +54,9 @@ internal static class Program
         var log = new FileLog(new RollingFile(Data.PathOf("furrow.log"), Clock), Console.Error);
         using var folderLock = FolderLock.TryTake(Data, log) ?? throw new StartupException($"Furrow is already running on the saves in {Data.Root}.");
         using var quit = new QuitRequest();
+        var drawings = new Drawings(Content);
+        drawings.ParseAhead("art/app", "art/loading");
         var typesetter = new SkiaTypesetter();
-        using var window = new GameWindow(new Drawings(Content), typesetter);
-        log.Info($"Furrow has started, drawing with {window.RendererName}.");
-
         using var speaker = new Speaker(Content, log);
         var device = new Device
         {
@@ -71,7 +70,12 @@ internal static class Program
             Typesetter = typesetter,
         };
         var services = new LocalServices(Data, Content, Clock, log, notify: (title, text) => DesktopNotifier.TryShow(title, text, IconPath));
-        new GameLoop(new FurrowGame(device, services.ForTheGame), window, speaker, services, quit, log).Run();
+
+        // Building the scene and opening the window are both slow, and neither needs the other.
+        var game = Task.Run(() => new FurrowGame(device, services.ForTheGame));
+        using var window = new GameWindow(drawings, typesetter);
+        log.Info($"Furrow has started, drawing with {window.RendererName}.");
+        new GameLoop(game.GetAwaiter().GetResult(), window, speaker, services, quit, log).Run();
         log.Info("Furrow has quit.");
     }
 

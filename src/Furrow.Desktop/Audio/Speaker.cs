@@ -70,6 +70,7 @@ internal sealed unsafe class Speaker : IAudio, IDisposable
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle.Dispose();
     }
 

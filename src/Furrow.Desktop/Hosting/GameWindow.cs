@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Furrow.Desktop.Hosting;
 
-/// <summary>The portrait window, and SDL itself for as long as it is open.</summary>
+/// <summary>The portrait window: resizable, with the canvas letterboxed in it.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Furrow";
@@ -58,7 +58,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _painter.Dispose();
         SDL_DestroyRenderer(_renderer);
         SDL_DestroyWindow(_window);
-        SDL_Quit();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void StartVideo()

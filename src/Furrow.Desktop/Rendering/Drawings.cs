@@ -12,6 +12,13 @@ internal sealed class Drawings(IContentFiles content)
 
     public Drawing this[ArtKey key] => _parsed.GetOrAdd(key, new Lazy<Drawing>(() => Parse(key))).Value;
 
+    /// <summary>Starts on some folders' pictures in the background. One that can't be parsed throws when it is asked for.</summary>
+    public void ParseAhead(params string[] folders)
+    {
+        foreach (var path in folders.SelectMany(Files))
+            Task.Run(() => this[new ArtKey(path, null)]);
+    }
+
     /// <summary>Every picture and every part of every skin. The files are read as the sequence is walked.</summary>
     public IEnumerable<ArtKey> All() =>
         Files("art").Select(path => new ArtKey(path, null)).Concat(
