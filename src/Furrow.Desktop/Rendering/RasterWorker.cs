@@ -6,7 +6,7 @@ namespace Furrow.Desktop.Rendering;
 internal sealed class RasterWorker : IDisposable
 {
     /// <summary>Work pauses while this many rasters wait for the main thread, which keeps their memory small.</summary>
-    private const int MostWaiting = 64;
+    private const int MostWaiting = 24;
 
     private readonly Drawings _drawings;
     private readonly BlockingCollection<(ArtKey Key, Detail Detail, Raster Raster)> _finished = new(MostWaiting);
