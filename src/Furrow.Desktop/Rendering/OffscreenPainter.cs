@@ -26,6 +26,8 @@ public sealed unsafe class OffscreenPainter : IDisposable
         _painter = new Painter(_renderer, new Drawings(content), typesetter, worksAhead: false);
     }
 
+    public int TextTextureCount => _painter.TextTextureCount;
+
     public void Draw(DrawList list)
     {
         _painter.Paint(list);

@@ -30,6 +30,8 @@ internal sealed unsafe class Painter : IDisposable
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
     }
 
+    public int TextTextureCount => _texts.Count;
+
     public void Paint(DrawList list)
     {
         Begin(list.CanvasSize);
@@ -114,14 +116,14 @@ internal sealed unsafe class Painter : IDisposable
     private void DrawTinted(Texture texture, Color tint)
     {
         var color = new Vector3(tint.R, tint.G, tint.B);
+        texture.SetCovering(tint.A);
         _mesh.Draw(texture, color, tint.A);
         if (Vector3.LessThanOrEqualAll(color, Vector3.One))
             return;
 
         // A vertex can't be brighter than white, so the rest of the light is added in a second pass.
-        texture.SetAdditive(true);
+        texture.SetAdding();
         _mesh.Draw(texture, color - Vector3.One, tint.A);
-        texture.SetAdditive(false);
     }
 
     private static Rect Trimmed(Rect box, Texture texture) => new(box.Min + box.Size * texture.Area.Min, box.Min + box.Size * texture.Area.Max);

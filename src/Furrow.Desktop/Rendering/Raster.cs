@@ -21,6 +21,7 @@ internal sealed class Raster : IDisposable
 
         Kept = trims ? InkBounds() : _bitmap.Info.Rect;
         Area = new Rect(new Vector2(Kept.Left, Kept.Top) / pixels, new Vector2(Kept.Right, Kept.Bottom) / pixels);
+        IsOpaque = !Pixels.ContainsAnyInRange(0u, 0xFEFF_FFFF);
     }
 
     /// <summary>The pixels worth keeping.</summary>
@@ -28,6 +29,11 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Where the kept pixels lie in the whole, from 0 to 1.</summary>
     public Rect Area { get; }
+
+    public bool IsOpaque { get; }
+
+    /// <summary>Alpha is the highest byte of each.</summary>
+    private ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan());
 
     public SKBitmap KeptPixels(bool premultiplied)
     {
@@ -41,7 +47,7 @@ internal sealed class Raster : IDisposable
 
     private SKRectI InkBounds()
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan());
+        var pixels = Pixels;
         var first = pixels.IndexOfAnyExcept(0u);
         if (first < 0)
             return SKRectI.Create(1, 1);

@@ -5,10 +5,12 @@ namespace Furrow.Desktop.Rendering;
 
 internal sealed unsafe class Texture : IDisposable
 {
+    private readonly bool _isOpaque;
+
     public Texture(SDL_Renderer* renderer, Raster raster)
     {
         var (width, height) = (raster.Kept.Width, raster.Kept.Height);
-        (Area, Bytes) = (raster.Area, 4 * width * height);
+        (Area, _isOpaque, Bytes) = (raster.Area, raster.IsOpaque, 4 * width * height);
 
         // The software renderer can't blend a premultiplied texture that is turned.
         IsPremultiplied = !Sdl.IsSoftware(renderer);
@@ -18,7 +20,6 @@ internal sealed unsafe class Texture : IDisposable
         var access = IsPremultiplied ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
         Handle = Sdl.Check(SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, width, height));
         Sdl.Check(SDL_UpdateTexture(Handle, null, pixels.GetPixels(), pixels.RowBytes));
-        SetAdditive(false);
     }
 
     public SDL_Texture* Handle { get; }
@@ -30,14 +31,14 @@ internal sealed unsafe class Texture : IDisposable
 
     public int Bytes { get; }
 
-    /// <summary>Whether it adds its light to what is below it, instead of covering that.</summary>
-    public void SetAdditive(bool isAdditive) => SDL_SetTextureBlendMode(Handle, (isAdditive, IsPremultiplied) switch
-    {
-        (true, true) => (SDL_BlendMode)SDL_BLENDMODE_ADD_PREMULTIPLIED,
-        (true, false) => SDL_BlendMode.SDL_BLENDMODE_ADD,
-        (false, true) => (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED,
-        (false, false) => SDL_BlendMode.SDL_BLENDMODE_BLEND,
-    });
+    /// <summary>Makes it cover what is below. A backdrop needs no blending for that, which counts where there is no graphics card.</summary>
+    public void SetCovering(float alpha) => SDL_SetTextureBlendMode(Handle, _isOpaque && alpha >= 1
+        ? SDL_BlendMode.SDL_BLENDMODE_NONE
+        : IsPremultiplied ? (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+
+    /// <summary>Makes it add its light to what is below.</summary>
+    public void SetAdding() =>
+        SDL_SetTextureBlendMode(Handle, IsPremultiplied ? (SDL_BlendMode)SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_ADD);
 
     public void Dispose() => SDL_DestroyTexture(Handle);
 }

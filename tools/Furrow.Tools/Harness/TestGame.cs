@@ -1,3 +1,5 @@
+using Furrow.Desktop.Services;
+
 namespace Furrow.Tools.Harness;
 
 /// <summary>The real game with no display: on a stepped clock, a seed, a temporary folder and fake services.</summary>
@@ -32,8 +34,8 @@ public sealed partial class TestGame : IDisposable
     public FakeAnalytics Analytics { get; }
     public FakeReminders Reminders { get; } = new();
 
-    /// <summary>Other services to boot with, in place of the fakes.</summary>
-    public OutsideServices? Services { get; set; }
+    /// <summary>The desktop's own services, to boot with in place of the fakes.</summary>
+    public LocalServices? LocalServices { get; set; }
     public Vector2 Screen { get; init; } = Units.ReferenceCanvas;
     public FurrowGame Game { get; private set; } = null!;
 
@@ -79,7 +81,7 @@ public sealed partial class TestGame : IDisposable
             Screen = Screen,
         };
         var fakes = new OutsideServices { Backend = Backend, Videos = Videos, Consent = Consent, Analytics = Analytics, Reminders = Reminders };
-        Game = new FurrowGame(device, Services ?? fakes);
+        Game = new FurrowGame(device, LocalServices?.ForTheGame ?? fakes);
         return this;
     }
 
@@ -125,6 +127,7 @@ public sealed partial class TestGame : IDisposable
         {
             Clock.TrueTime += TimeSpan.FromSeconds(FrameSeconds);
             Replies.Deliver();
+            LocalServices?.Mailbox.Deliver();
             Game.Step(FrameSeconds, _pointer);
             _pointer = _pointer with { Wheel = 0 };
         }

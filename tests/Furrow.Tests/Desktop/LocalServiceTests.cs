@@ -1,0 +1,83 @@
+using Furrow.Desktop.Files;
+using Furrow.Desktop.Services;
+using Furrow.Desktop.Services.Video;
+
+namespace Furrow.Tests.Desktop;
+
+/// <summary>The real game on the desktop's own services.</summary>
+public sealed class LocalServiceTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly List<string> _notified = [];
+    private LocalServices _services = null!;
+
+    private string AnalyticsFile => Path.Combine(_game.Files.Path, "analytics.log");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_tip_closed_early_earns_nothing_and_the_next_one_watched_to_its_end_pays()
+    {
+        Launch(save => save.AtStage(0));
+        var player = ((LocalVideos)_services.ForTheGame.Videos).Player;
+        _game.Tap(UiCtr.ins.uiBottom.X2Gold);
+        _game.Run(VideoPlayer.Seconds - 0.2f);
+        var firstAdvice = player.Advice.Text;
+        _game.Tap(player.Close);
+        _game.Run(3);
+        Assert.False(_game.Data.Gd_X2Gold.IsStart);
+
+        _game.Tap(UiCtr.ins.uiBottom.X2Gold);
+        _game.Run(VideoPlayer.Seconds + 2);
+        Assert.Equal((true, false), (_game.Data.Gd_X2Gold.IsStart, player.Active));
+        Assert.NotEqual(firstAdvice, player.Advice.Text);
+        Assert.Empty(_game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("consentAllow", true)]
+    [InlineData("consentDecline", false)]
+    public void The_consent_form_can_be_answered_over_a_tutorial_and_the_answer_is_kept_and_obeyed(string answer, bool isRecorded)
+    {
+        Launch(save => save.Gd_System.IsUnlock_GDPR = false);
+        _game.Scene.Pointer.OnlyTarget = UiCtr.ins.uiTop.Settings;
+        _game.Tap(Shown(answer).Single().Ancestors().First(node => node.Get<Button>() is not null));
+        _game.Run(1);
+        Assert.Empty(Shown(answer));
+
+        Launch(save => save.Gd_System.IsUnlock_GDPR = false);
+        _game.Run(31);
+        Assert.Empty(Shown(answer));
+        Assert.Equal(isRecorded, File.ReadAllText(AnalyticsFile).Contains("PlayTime_30s"));
+    }
+
+    [Fact]
+    public void A_reminder_reaches_the_notifier_once_when_it_falls_due_unless_the_player_came_back()
+    {
+        Launch(save => save.Gd_System.IsUnlock_AndroidNoti = true);
+        _game.Leave();
+        foreach (var hours in new[] { 15, 2, 1 })
+        {
+            _game.Clock.TrueTime += TimeSpan.FromHours(hours);
+            _services.Reminders.ShowDue();
+        }
+
+        _game.Return();
+        _game.Clock.TrueTime += TimeSpan.FromDays(3);
+        _services.Reminders.ShowDue();
+        Assert.Equal([LocalizationCtr.GetText("TitleNoti1")], _notified);
+    }
+
+    private IEnumerable<Node> Shown(string key) => _game.Scene.Root.Descendants().Where(node => node.Name == key && node.ActiveInHierarchy);
+
+    private void Launch(Action<GAME_DATA> save)
+    {
+        _services = new LocalServices(new DataFolder(_game.Files.Path), Shipped.Content.Files, _game.Clock, _game.Log, (title, _) =>
+        {
+            _notified.Add(title);
+            return true;
+        });
+        _game.LocalServices = _services;
+        _game.Install(save).Launch();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Furrow.Tests.Services;
+
+public sealed class ConsentTests
+{
+    [Theory]
+    [InlineData(Mood.Answers, ConsentStatus.Required, 2)]
+    [InlineData(Mood.Answers, ConsentStatus.NotRequired, 0)]
+    [InlineData(Mood.Fails, ConsentStatus.Required, 0)]
+    [InlineData(Mood.Silent, ConsentStatus.Required, 0)]
+    public void A_saved_game_asks_once_and_the_form_returns_only_while_it_is_unanswered(Mood mood, ConsentStatus status, int shows)
+    {
+        using var game = new TestGame().Install(save => save.Gd_System.IsUnlock_GDPR = false);
+        (game.Consent.Mood, game.Consent.Status, game.Consent.Evasions) = (mood, status, 1);
+        game.Launch().Restart();
+
+        Assert.Equal((1, shows, mood == Mood.Fails), (game.Consent.Updates, game.Consent.Shows, game.Log.Errors.Count > 0));
+    }
+}
