@@ -38,14 +38,17 @@ public sealed partial class GCtr : Controller<GCtr>
         UiCtr.ins.Initialize();
         GD.Gd_Farmers.Initialize();
         GD.Gd_Achievement.Initialize();
+        GD.Gd_DiamondMine.Initialize();
         GD.Gd_Hotel.SetLoad();
         GD.Gd_Hotel.CheckGemOffline();
+        GD.Gd_MiniGame.Game1_MakeAPair.Initialize();
         SetLoadStage();
         ChangeGameMode(GameMode.MainGame, isFrirst: true);
         GD.Gd_StageProfile.CheckAutoNextStage();
         CheckUnlockFunctions(false);
         MCtr.ins.StartSystemTime();
         UiCtr.ins.SetUi();
+        BoxDiamondMineCtr.ins.Initialize();
         BoxHotelCtr.ins.Initialize();
         MCtr.ins.isPlayGame = true;
         POfflineRewardCtr.ins.Show(true);
@@ -89,7 +92,9 @@ public sealed partial class GCtr : Controller<GCtr>
         GD.Gd_Farmers.CheckSetUnlock(forceUlock);
         GD.Gd_Achievement.CheckSetUnlock(forceUlock);
         GD.Gd_ThriftyPig.CheckSetUnlock();
+        GD.Gd_DiamondMine.CheckSetUnlock(forceUlock);
         GD.Gd_Hotel.CheckSetUnlock(forceUlock);
+        GD.Gd_MiniGame.CheckSetUnlock(forceUlock);
         GD.Gd_Lab.CheckSetUnlock(forceUlock);
         GD.Gd_X2Gold.CheckSetUnlock(forceUlock);
         GD.Gd_Upgrade.CheckSetUnlock(forceUlock);
@@ -141,6 +146,7 @@ public sealed partial class GCtr : Controller<GCtr>
         ShowView(BoxAllStages, gameMode == GameMode.MainGame);
         ShowView(BoxDiamondMine, gameMode == GameMode.DiamondMine);
         ShowView(BoxHotel, gameMode == GameMode.Hotel);
+        BoxDiamondMineCtr.ins.SetShow(gameMode == GameMode.DiamondMine);
         BoxHotelCtr.ins.SetShowOrHidenUi(gameMode == GameMode.Hotel);
     }
 

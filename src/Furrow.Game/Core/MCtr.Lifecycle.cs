@@ -44,6 +44,7 @@ public sealed partial class MCtr
         // Whatever has been earned or paid for, but is still on its way, goes into the last save.
         CharMafiaCtr.ins.PayAtOnce();
         POfflineRewardCtr.ins.PayAtOnce();
+        BoxDiamondMineCtr.ins.DelayCallSetX2Diamond();
         BoxHotelCtr.ins.DelayCallSetX2Diamond();
         PFarmersBusinessCtr.ins.FinishAdvance();
         PoolCtr.ins.LandAllIcons();
@@ -86,6 +87,7 @@ public sealed partial class MCtr
         GD.Gd_X2Gold.SetLoadTimeX2Gold();
         SetGameRuntime();
         POfflineRewardCtr.ins.Show(true);
+        BoxDiamondMineCtr.ins.CheckDiamondOffline();
         GD.Gd_Hotel.CheckGemOffline();
         GD.Gd_System.SetAbsenceSettled();
         _presence = Presence.Playing;

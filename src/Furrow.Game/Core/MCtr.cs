@@ -29,6 +29,8 @@ public sealed partial class MCtr : Controller<MCtr>
         CharMafiaCtr.ins.SetTime();
         GD.Gd_X2Gold.SetupTime();
         GD.Gd_store.SetupTime();
+        GD.Gd_MiniGame.SetupTime();
+        GD.Gd_DiamondMine.SetupTimeX2Diamond(false);
         GD.Gd_Hotel.SetupTimeGuestInAllRooms(false);
         UpdateTasksToList();
         _updateTack ??= FScript.ExecuteEachSecondRealTime(RunPerSecond);
@@ -39,7 +41,9 @@ public sealed partial class MCtr : Controller<MCtr>
     {
         GD.Gd_X2Gold.SetUpdateTackX2Gold();
         GD.Gd_store.SetUpdateTackFreePack();
+        GD.Gd_DiamondMine.SetUpdateTackX2Diamond();
         GD.Gd_Hotel.SetUpdateTackTimeGuestInAllRooms();
+        GD.Gd_MiniGame.SetUpdateTackTimeTurn();
     }
 
     /// <summary>The list keeps one task for each callback.</summary>
@@ -80,7 +84,10 @@ public sealed partial class MCtr : Controller<MCtr>
 
         PluginManagersCtr.ins.SetTrackingPlayTime();
         CharMafiaCtr.ins.CheckToCall();
+        BoxDiamondMineCtr.ins.RunAllCave();
         GD.Gd_Hotel.RunTime();
+        GD.Gd_MiniGame.RunTime();
+        UiCtr.ins.uiRight.SetUiTimeBtMiniGame();
         GCtr.ins.TapToSpeedups(false);
         SetAutoSaveGame();
         RunTasks();

@@ -31,6 +31,7 @@ public static class GameScene
         });
         FigureScene.Visitor(farm);
         UpgradeBoxScene.Build(farm, screen);
+        MineScene.Build(GCtr.ins.BoxDiamondMine);
         EffectScene.Build(scene.Root.Child("effects"), farm);
         HotelScene.Build(GCtr.ins.BoxHotel);
         PanelScene.Build(screen);
@@ -53,6 +54,9 @@ public static class GameScene
         SettingsWindow.Build(layer);
         NewsWindow.Build(layer);
         ReviewWindow.Build(layer);
+        MineInfoWindow.Build(layer);
+        PairsWindow.Build(layer);
+        ConfirmWindow.Build(layer);
         LabWindows.Grid(layer);
         LabWindows.Detail(layer);
         AchievementWindows.List(layer);

@@ -43,7 +43,7 @@ public static class PanelScene
             Feature("hud/piggy_empty", out var pigIcon, out var pigGold).Out(out var pig),
             Feature("hud/mine", "hudMine").Out(out var mine),
             Feature("hud/hotel", "hudHotel").Out(out var hotel),
-            Feature("hud/pairs", "hudPairs").Out(out var miniGame),
+            Feature("hud/pairs", out _, out var miniGameCaption).Out(out var miniGame),
             Feature("portraits/visitor", out _, out var mafiaGold, Tone.Gold).And(new Pulse(0.04f)).Out(out var mafia).With(
                 Kit.Bar(122.07f, 19, Palette.Green).Dock(Anchors.Bottom, 0, -52).Out(out var mafiaTime))))
         .Dock(Anchors.TopRight, -18, BarTop)
@@ -58,6 +58,7 @@ public static class PanelScene
             DiamondMine = mine,
             Hotel = hotel,
             MiniGame = miniGame,
+            MiniGameCaption = miniGameCaption,
         });
 
     private static UI_BOTTOM Bottom(Node panels) => panels.Adopt(Kit.Box(1080, BottomHeight)).Dock(Anchors.Bottom, 0, 32).With(

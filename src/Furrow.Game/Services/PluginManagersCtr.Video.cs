@@ -158,6 +158,9 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
             case RewardType.DoubledAchievement:
                 PClaimAchievementCtr.ins.AdHandle();
                 break;
+            case RewardType.DoubledDiamonds:
+                BoxDiamondMineCtr.ins.AdHandle();
+                break;
             case RewardType.HotelGuest:
                 BoxHotelCtr.ins.AdHandle();
                 break;

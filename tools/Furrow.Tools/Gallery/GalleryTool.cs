@@ -10,6 +10,8 @@ public static class GalleryTool
         ["loading"] = FarmPages.Loading,
         ["stages"] = FarmPages.Stages,
         ["farm"] = FarmPages.Windows,
+        ["mine"] = MinePages.Screens,
+        ["pairs"] = PairsPages.Windows,
         ["services"] = ServicePages.Screens,
         ["lab"] = LabPages.Windows,
         ["achievements"] = AchievementPages.Windows,

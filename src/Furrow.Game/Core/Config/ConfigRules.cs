@@ -57,10 +57,11 @@ public static class ConfigRules
     private static void CheckMine(GC_DIAMOND_MINE mine)
     {
         Positive(mine.MinerSpeed, "DiamondMine.MinerSpeed");
+        Positive(mine.DigValue, "DiamondMine.DigValue");
         Positive(mine.CapacityPerCar, "DiamondMine.CapacityPerCar");
         Positive(mine.MaxMinerInCave, "DiamondMine.MaxMinerInCave");
         Period(mine.TimeX2Diamond, "DiamondMine.TimeX2Diamond");
-        AtLeast(mine.PriceBuyCar.Length, 1, "DiamondMine.PriceBuyCar");
+        Between(mine.PriceBuyCar.Length, 1, GC_DIAMOND_MINE.MostCars, "The length of DiamondMine.PriceBuyCar");
         AtLeast(mine.PriceBuyMiner.Length, 1, "DiamondMine.PriceBuyMiner");
         AtLeast(mine.PriceBuyCave.Length, GC_DIAMOND_MINE.CaveCount, "DiamondMine.PriceBuyCave");
     }

@@ -47,6 +47,7 @@ public static class SaveRules
     private static void CheckSideModes(GD_DIAMOND_MINE mine, GD_HOTEL hotel)
     {
         Require(Math.Max(1, mine.ListCar.Count) == mine.NumberOfCar, nameof(mine.ListCar), "hold NumberOfCar carts");
+        Between(mine.NumberOfCar, 1, GC_DIAMOND_MINE.MostCars, nameof(mine.NumberOfCar));
         Between(mine.NumberOfMiner, 1, 1000, nameof(mine.NumberOfMiner));
         Require(mine.ListIsUnlockCave.Count is 0 or GC_DIAMOND_MINE.CaveCount, nameof(mine.ListIsUnlockCave), "hold three caves");
         Between(hotel.TotalRooms.Count, 0, GC_HOTEL.RoomCount, $"The number of {nameof(hotel.TotalRooms)}");

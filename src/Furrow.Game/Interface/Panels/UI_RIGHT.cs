@@ -13,13 +13,19 @@ public sealed class UI_RIGHT : Component
     public required FeatureButton Hotel { get; init; }
     public required FeatureButton MiniGame { get; init; }
 
+    /// <summary>The time left in the event, or the game's name when it is over.</summary>
+    public required Label MiniGameCaption { get; init; }
+
     private static GAME_DATA GD => DTCtr.GD;
 
     public void Initialize()
     {
         ThriftyPig.Pressed += BtThriftyPig;
         Mafia.Pressed += CharMafiaCtr.ins.BtWatchVideo;
+        DiamondMine.OnPress(() => GD.Gd_DiamondMine.IsUnlock, Notice.MineLocked, BtShowDiamondMine);
         Hotel.OnPress(() => GD.Gd_Hotel.IsUnlock, Notice.HotelLocked, BtShowHotel);
+        MiniGame.Pressed += () => GD.Gd_MiniGame.CheckShowRedNoti(true);
+        MiniGame.OnPress(() => GD.Gd_MiniGame.GetIsUnexpired(), Notice.EventOver, () => PMiniGameCtr.ins.Show(true));
         SetUi();
     }
 
@@ -29,9 +35,12 @@ public sealed class UI_RIGHT : Component
         SetUiBtThriftyPig();
         Mafia.Active = CharMafiaCtr.ins.IsReady;
         DiamondMine.ShowWhen(GD.Gd_DiamondMine.IsUnlock, teasedBy: FuncType.Farmers);
+        GD.Gd_DiamondMine.CheckShowRedNoti(false);
         Hotel.ShowWhen(GD.Gd_Hotel.IsUnlock, teasedBy: FuncType.Farmers);
         GD.Gd_Hotel.CheckShowRedNoti(false);
-        MiniGame.Active = GD.Gd_MiniGame.IsUnlock && GD.Gd_MiniGame.Game1_MakeAPair.IsUnexpired;
+        MiniGame.Active = GD.Gd_MiniGame.IsUnlock && GD.Gd_MiniGame.GetIsUnexpired();
+        GD.Gd_MiniGame.CheckShowRedNoti(false);
+        SetUiTimeBtMiniGame();
     }
 
     public void SetUiBtThriftyPig()
@@ -50,6 +59,31 @@ public sealed class UI_RIGHT : Component
     }
 
     public void SetUiBarTimeMafia(float vl) => MafiaTime.Value = vl;
+
+    public void SetUiTimeBtMiniGame()
+    {
+        if (!GD.Gd_MiniGame.IsUnlock || !GD.Gd_MiniGame.GetIsUnexpired())
+            return;
+
+        var left = new TimeSpan(DTCtr.GC.MiniGame.Tick_ExpirationDate - Ticks.Now);
+        if (left <= TimeSpan.Zero)
+            GD.Gd_MiniGame.SetExpired();
+        MiniGameCaption.Text = left switch
+        {
+            { Days: > 0 } => strTx.DaysHours.With(left.Days, left.Hours),
+            { Hours: > 0 } => strTx.HoursMinutes.With(left.Hours, left.Minutes),
+            { Ticks: > 0 } => strTx.MinutesSeconds.With(left.Minutes, left.Seconds),
+            _ => LocalizationCtr.GetText("hudPairs"),
+        };
+    }
+
+    private static void BtShowDiamondMine()
+    {
+        GD.Gd_DiamondMine.CheckShowRedNoti(true);
+        GCtr.ins.ChangeGameMode(GameMode.DiamondMine);
+        GD.Gd_System.SetAddFuncToLib(FuncType.DiamondMiner);
+        PluginManagersCtr.ins.SetTrackingDiamondMine_Layout_Diamondmine();
+    }
 
     private static void BtShowHotel()
     {

@@ -4,6 +4,9 @@ public sealed class GC_DIAMOND_MINE
 {
     public const int CaveCount = 3;
 
+    /// <summary>What fits on the rails.</summary>
+    public const int MostCars = 4;
+
     public float MinerSpeed;
 
     /// <summary>Diamonds a second. A trip brings ten times this.</summary>
