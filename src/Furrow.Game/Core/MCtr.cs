@@ -28,8 +28,8 @@ public sealed partial class MCtr : Controller<MCtr>
         SetGameRuntime();
         CharMafiaCtr.ins.SetTime();
         GD.Gd_X2Gold.SetupTime();
-        GD.Gd_store.SetupTime();
         GD.Gd_MiniGame.SetupTime();
+        GD.Gd_store.SetupTime();
         GD.Gd_DiamondMine.SetupTimeX2Diamond(false);
         GD.Gd_Hotel.SetupTimeGuestInAllRooms(false);
         UpdateTasksToList();

@@ -84,6 +84,7 @@ public sealed partial class GD_STORE
         if (Unstoppable.IsRemoveAllAd)
         {
             DTCtr.GD.Gd_X2Gold.SetStartX2Gold(true);
+            DTCtr.GD.Gd_DiamondMine.SetX2Diamond(true);
         }
     }
 

@@ -83,5 +83,6 @@ public sealed class CharMinersCtr : CharacterCtr
         UpdateCombinedSkin(PlainBody);
     }
 
-    private void UpdateCombinedSkin(int idSkin) => Figure.Dress(GCtr.BaseSkin, GCtr.NameHatSkinChar[Helmet], GCtr.NameBodySkinChar[idSkin]);
+    private void UpdateCombinedSkin(int idSkin) =>
+        Figure.Dress(GCtr.BaseSkin, GCtr.NameHatSkinChar[Helmet], GCtr.NameBodySkinChar[idSkin]);
 }

@@ -46,7 +46,7 @@ public static class MineScene
             Kit.Picture("mine/cave_light").Out(out var working).With(
                 Kit.Icon("mine/pickaxe", 110).At(0, -62).And(new Sway(26, 0.6f)),
                 Chips().At(0, -120)),
-            Kit.Picture("mine/sign").Sized(200, 99).At(0, 128).Out(out var sign).With(
+            Kit.Picture("mine/sign").Sized(200, 99).At(0, 132).Out(out var sign).With(
                 Kit.Icon("mine/icon_miner", 72).Dock(Anchors.Left, 6, 6),
                 Kit.Label(Lettering.Outlined(46), 104, 60).Dock(Anchors.Right, -16).Out(out var occupancy)),
             Kit.Picture("mine/cave_barricade").Out(out var barricade).With(
@@ -72,7 +72,7 @@ public static class MineScene
                 Kit.Bar(160.4f, 30, Palette.Diamond).At(0, -158).Out(out var bar),
                 Kit.Label(Lettering.Outlined(34), 230, 44).At(0, -200).Out(out var load),
                 // Toward the middle of the floor, clear of the buttons on one side and the spring on the other.
-                Kit.Box().At(-MathF.Sign(x) * 70, 60).Out(out var loadingPoint))
+                Kit.Box().At(-MathF.Sign(x) * 104, 60).Out(out var loadingPoint))
             .Add(new CarView
             {
                 Button = body.Pressable(),
@@ -88,9 +88,9 @@ public static class MineScene
 
     private static UI_DIAMOND_MINE Buttons(CaveView[] caves) => new Node("buttons").Fill().Sorted(ButtonOrder).With(
             Kit.IconButton(Tone.Neutral, "icons/info").Dock(Anchors.TopRight, -26, -22).Out(out var info),
-            Kit.Column(20,
+            Kit.Column(16,
                 Purchase("mine/icon_miner", out var minerPrice).Out(out var buyMiner),
-                Purchase("mine/icon_cart", out var carPrice).Out(out var buyCar)).Dock(Anchors.Left, 18, -140),
+                Purchase("mine/icon_cart", out var carPrice).Out(out var buyCar)).Dock(Anchors.Left, 14, -158),
             Kit.Button(Tone.Neutral, 440, ButtonHeight,
                 Kit.Icon("mine/icon_double", 124).Dock(Anchors.Left, 22),
                 Kit.Label(Lettering.Outlined(62), 260, 66, strTx.Multiplier.With(2)).Dock(Anchors.Right, -24, 28),
@@ -119,10 +119,10 @@ public static class MineScene
             ClaimPulse = claim.Node.Add(new Pulse(0.04f)),
         });
 
-    private static RaisedButton Purchase(string picture, out Label price) => Kit.Button(Tone.Cream, 164, 190,
-        Kit.Icon(picture, 112).At(0, 26),
+    private static RaisedButton Purchase(string picture, out Label price) => Kit.Button(Tone.Cream, 152, 180,
+        Kit.Icon(picture, 104).At(0, 26),
         Kit.Icon("icons/plus", 58).Dock(Anchors.TopRight, 14, 14),
-        Kit.Amount("gem", Lettering.Ink(38), 132, out price).Dock(Anchors.Bottom, 0, 8));
+        Kit.Amount("gem", Lettering.Ink(38), 126, out price).Dock(Anchors.Bottom, 0, 8));
 
     private static ParticleEmitter Chips() => Kit.Particles(new(Art.Picture("icons/diamond"))
     {

@@ -69,16 +69,18 @@ public static class PairsWindow
     private static Node Trail(out MilestoneView[] milestones)
     {
         milestones = [.. SegmentWidths.Select(Milestone)];
-        var stretches = milestones.SelectMany(milestone => new[] { milestone.Segment.Node, Kit.Box(ChestSide, 180).With(milestone.Ahead, milestone.Passed) });
-        return Kit.Row(-14, stretches);
+        return Kit.Row(-14, milestones.SelectMany(Stretch));
+
+        static Node[] Stretch(MilestoneView to) => [to.Segment, Kit.Box(ChestSide, 180).With(to.Ahead, to.Passed)];
     }
 
     private static MilestoneView Milestone(float segmentWidth, int id)
     {
         var ahead = Chest($"pairs/chest_{id}", id).With(
             Kit.Amount("gem", Lettering.Ink(34), 116, out var gems).Dock(Anchors.Bottom, 0, -40));
-        var passed = Chest($"pairs/chest_{id}_open", id).With(Kit.Icon("icons/check", 56).Dock(Anchors.Bottom, 0, -40));
-        return new MilestoneView(Kit.Bar(segmentWidth, 26, Palette.Green), ahead, gems, passed.And(new Pop(0.3f, 0.4f) { OnAppearing = true }));
+        var passed = Chest($"pairs/chest_{id}_open", id).And(new Pop(0.3f, 0.4f) { OnAppearing = true }).With(
+            Kit.Icon("icons/check", 56).Dock(Anchors.Bottom, 0, -40));
+        return new MilestoneView(Kit.Bar(segmentWidth, 26, Palette.Green), ahead, gems, passed);
     }
 
     private static Image Chest(string picture, int id) => Kit.Icon(picture, ChestSide).At(0, 22).With(

@@ -14,7 +14,9 @@ public static class MinePages
         {
             var panel = game.EnterMine();
             game.Data.Gd_DiamondMine.SetX2Diamond(true);
-            game.Run(28.6f);
+            game.RunUntil(() => BoxDiamondMineCtr.ins.MinersInCaves.Sum() == 9);
+            game.RunUntil(() => BoxDiamondMineCtr.ins.MinersInCaves.Sum() <= 6);
+            game.Run(0.8f);
             studio.Snap(game, "mine-full");
             game.Open(panel.Info, PInfoDiamondMinerCtr.ins);
             studio.Snap(game, "mine-info");

@@ -58,6 +58,8 @@ public sealed partial class GD_LAB
             DTCtr.GD.Gd_X2Gold.SetupTime();
         else if (card == CardLabType.RentalPeriodCard)
             DTCtr.GD.Gd_Hotel.SetupTimeGuestInAllRooms(isAddTime: true);
+        else if (card == CardLabType.X2DiamondTimeCard && MCtr.ins.CheckAvailableAd())
+            DTCtr.GD.Gd_DiamondMine.SetupTimeX2Diamond(isAddTime: true);
     }
 
     private GD_CARD LoadCard(CardLabType card) => new(card, Fields(card).Level, Fields(card).IsUnlock, DTCtr.GC.Lab.Card(card));
