@@ -57,7 +57,8 @@ public sealed class PackPoster : Component
             yield return Perk("icons/gem", "tx52", strTx.Gain.With(pack.Gem));
     }
 
-    private static (string, string) Perk(string icon, string key, params object[] values) => (icon, LocalizationCtr.GetText(key).With(values));
+    private static (string, string) Perk(string icon, string key, params object[] values) =>
+        (icon, LocalizationCtr.GetText(key).With(values));
 
     public sealed record PerkLine(Node Row, Image Icon, Label Text);
 }

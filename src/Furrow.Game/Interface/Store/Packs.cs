@@ -6,7 +6,8 @@ public static class Packs
     public static readonly IReadOnlyList<PackType> Permanent =
         [PackType.StarterPack, PackType.MasterPack, PackType.WisdomPack, PackType.UnstoppablePack];
 
-    public static readonly IReadOnlyList<PackType> OfGems = [.. Enum.GetValues<PackType>().Where(pack => pack >= PackType.ResourceFreePack)];
+    public static readonly IReadOnlyList<PackType> OfGems =
+        [.. Enum.GetValues<PackType>().Where(pack => pack >= PackType.ResourceFreePack)];
 
     private static GC_STORE Store => DTCtr.GC.Stores;
 

@@ -84,7 +84,7 @@ public static class StoreWindow
     {
         var row = Kit.Box(width, fontSize * 2.1f).With(
             Kit.Icon("icons/gold", fontSize * 1.7f).Dock(Anchors.Left).Out(out var icon),
-            Kit.Label(Lettering.Ink(fontSize).Left(), 0, 0).Fill(fontSize * 2.1f, 0, 0, 0).Out(out var text));
+            Kit.Label(Lettering.Ink(fontSize).Left(), 0, 0).Fill(fontSize * 2.1f, 12, 0, 12).Out(out var text));
         return new PackPoster.PerkLine(row, icon, text);
     }
 

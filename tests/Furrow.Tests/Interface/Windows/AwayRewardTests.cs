@@ -32,7 +32,8 @@ public sealed class AwayRewardTests
     [Fact]
     public void The_cards_raise_the_cap_and_the_income()
     {
-        using var game = ComeBack(5000, save => save.WithCard(CardLabType.OfflineRewardTimeCard).WithCard(CardLabType.OfflineRewardBonusedCard));
+        using var game = ComeBack(5000, save =>
+            save.WithCard(CardLabType.OfflineRewardTimeCard).WithCard(CardLabType.OfflineRewardBonusedCard));
         var cap = TimeSpan.FromMinutes(120 + Math.Round(Bonus.Of(CardLabType.OfflineRewardTimeCard)));
         Assert.EndsWith($"/{cap.Hours:00}h{cap.Minutes:00}", Window.TimeAway.Text);
 
