@@ -125,7 +125,13 @@ public sealed class AchievementTests
     private static TestGame OpenClaimable(int level, bool hasNoAds = false)
     {
         var reached = new GD_ITEM_ACHIEVEMENT { Level = level, Exp = 2 * (level + 1) };
-        var game = TestGame.Start(save => (save.Gd_Achievement.Upgrade, save.Gd_store.IsUnlockUnstoppablePack) = (reached, hasNoAds), Goals);
+        var game = TestGame.Start(
+            save => (save.Gd_Achievement.Upgrade, save.Gd_store.IsUnlockUnstoppablePack) = (reached, hasNoAds),
+            balance =>
+            {
+                Goals(balance);
+                balance.Stores.UnstoppablePack.IsAutoClaimGemInStore = false;
+            });
         game.Open(Button, PAchievementCtr.ins);
         return game;
     }
