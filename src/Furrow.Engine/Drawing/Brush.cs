@@ -17,6 +17,17 @@ public readonly record struct Brush
 
     public void Fill(Rect box, Color color) => Add(null, null, box, color);
 
+    /// <summary>Fills everything outside a box, in four pieces that neither overlap nor leave a gap.</summary>
+    public void FillAround(Rect hole, Color color)
+    {
+        const float far = 3000;
+        var (min, max) = hole;
+        Fill(new Rect(new(-far), new(far, min.Y)), color);
+        Fill(new Rect(new(-far, max.Y), new(far)), color);
+        Fill(new Rect(new(-far, min.Y), new(min.X, max.Y)), color);
+        Fill(new Rect(new(max.X, min.Y), new(far, max.Y)), color);
+    }
+
     /// <summary>Draws a node and everything below it.</summary>
     internal void Paint(Node node)
     {

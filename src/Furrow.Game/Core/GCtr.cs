@@ -50,6 +50,7 @@ public sealed partial class GCtr : Controller<GCtr>
         UiCtr.ins.SetUi();
         BoxDiamondMineCtr.ins.Initialize();
         BoxHotelCtr.ins.Initialize();
+        GD.Gd_Tutorial.Initialize();
         MCtr.ins.isPlayGame = true;
         POfflineRewardCtr.ins.Show(true);
         GD.Gd_System.SetAbsenceSettled();

@@ -37,6 +37,7 @@ public static class GameScene
         PanelScene.Build(screen);
 
         BuildWindows(Group(screen, "windows", Layers.Windows));
+        TutorialScene.Build(screen);
         OverlayScene.Notice(screen);
         OverlayScene.Rings(screen);
         LoadingScene.Build(screen);

@@ -3,8 +3,6 @@ namespace Furrow.Game.Scenes;
 /// <summary>Covers the screen but for a round hole, whose place and size follow a node; the emblem shows while it is shut.</summary>
 public sealed class Iris(Node hole) : Graphic
 {
-    private const float Far = 3000;
-
     /// <summary>How much of the ring picture's width is hole.</summary>
     private const float HoleShare = 400f / 512;
 
@@ -23,11 +21,7 @@ public sealed class Iris(Node hole) : Graphic
             brush.Draw(_ring, square, color);
 
             // The four sides reach a little into the picture, so that no seam shows.
-            var (min, max) = square.Grown(-square.Size.X / 40);
-            brush.Fill(new Rect(new(-Far), new(Far, min.Y + 1)), color);
-            brush.Fill(new Rect(new(-Far, max.Y), new(Far)), color);
-            brush.Fill(new Rect(new(-Far, min.Y), new(min.X, max.Y + 1)), color);
-            brush.Fill(new Rect(new(max.X, min.Y), new(Far, max.Y + 1)), color);
+            brush.FillAround(square.Grown(-square.Size.X / 40), color);
         }
 
         brush.Draw(_emblem, Rect.Around(Vector2.Zero, _emblem.Size * 1.4f), Color.White.Faded(1 - hole.Scale.X / 2));

@@ -6,6 +6,7 @@ public sealed partial class ContentTests
 {
     [Theory]
     [InlineData("Localization")]
+    [InlineData("Changelog")]
     public void Every_text_comes_in_six_languages_with_the_same_placeholders_and_in_the_font(string name)
     {
         var log = new RecordingLog();

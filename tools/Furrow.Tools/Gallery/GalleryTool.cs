@@ -19,6 +19,7 @@ public static class GalleryTool
         ["store"] = StorePages.Store,
         ["small-windows"] = SmallWindowPages.Windows,
         ["hotel"] = HotelPages.Screens,
+        ["tutorials"] = TutorialPages.Shoot,
         ["art"] = ArtPages.Sheets,
     };
 

@@ -18,12 +18,18 @@ public sealed class Studio(string? folder, int language, Vector2 screen) : IDisp
     public TestGame Install(Action<GAME_DATA>? save = null, Action<GAME_CONFIG>? balance = null) =>
         new TestGame(balance: balance) { Screen = screen }.Install(save, language);
 
-    public void Snap(TestGame game, string name)
+    /// <summary>Checks the screen without taking its picture.</summary>
+    public void Check(TestGame game, string name)
     {
         game.Game.Draw(_list);
         Inspect(game.Scene.Root, name);
         _problems.UnionWith(game.Log.Errors);
         _problems.UnionWith(LocalizationCtr.ins.MissingKeys.Select(key => $"No text for the key {key}."));
+    }
+
+    public void Snap(TestGame game, string name)
+    {
+        Check(game, name);
         if (folder is null)
             return;
 

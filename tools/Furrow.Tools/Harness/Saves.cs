@@ -3,14 +3,12 @@ namespace Furrow.Tools.Harness;
 /// <summary>Puts a save at a believable point of the game.</summary>
 public static class Saves
 {
-    private const int TutorialCount = 7;
-
     /// <summary>A player who has been through the tutorials and the consent form, so that nothing opens by itself.</summary>
     public static GAME_DATA Seasoned(this GAME_DATA save)
     {
         save.Gd_System.IsUnlock_GDPR = save.Gd_System.IsReview = true;
-        for (var id = 0; id < TutorialCount; id++)
-            save.Gd_Tutorial._tutorialLib[id] = new GD_TUTORIAL_P { isFinish = true };
+        foreach (var id in Enum.GetValues<TutorialId>())
+            save.Gd_Tutorial._tutorialLib[(int)id] = new GD_TUTORIAL_P { isFinish = true };
         return save;
     }
 

@@ -23,6 +23,7 @@ public sealed class GD_UPGRADE
             return;
         IsUnlock = IsShowRedNoti = true;
         UiCtr.ins.uiBottom.SetUi();
+        DTCtr.GD.Gd_Tutorial.CheckUnlockAndStartATutorial(TutorialId.BigUpgrades);
     }
 
     public void CheckShowRedNoti(bool isBtClick)

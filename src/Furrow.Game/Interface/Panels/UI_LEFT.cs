@@ -31,10 +31,14 @@ public sealed class UI_LEFT : Component
         GD.Gd_Achievement.CheckShowRedNoti(false);
     }
 
-    /// <summary>Every product is at its top level and every big upgrade is bought.</summary>
+    /// <summary>Every product is at its top level and every big upgrade is bought. If so, the guide is offered the next move.</summary>
     public bool CheckAvailableBtFarmBusiness()
     {
-        return GCtr.ins.blockDatas.IsAllItemMaxLevel && PBigUpgradeCtr.ins.CheckFinishUpgrade();
+        if (!GCtr.ins.blockDatas.IsAllItemMaxLevel || !PBigUpgradeCtr.ins.CheckFinishUpgrade())
+            return false;
+        GD.Gd_Tutorial.CheckUnlockAndStartATutorial(TutorialId.FirstAdvance);
+        GD.Gd_Tutorial.CheckUnlockAndStartATutorial(TutorialId.SixthStage);
+        return true;
     }
 
     public void SetUiBtFarmBusiness()

@@ -36,6 +36,7 @@ public sealed class GD_HOTEL
         UiCtr.ins.uiRight.SetUi();
         SetLoad();
         BoxHotelCtr.ins.Initialize();
+        GD.Gd_Tutorial.CheckUnlockAndStartATutorial(TutorialId.Hotel);
     }
 
     /// <summary>Binds the rooms to the balance; a hotel that has just opened gets its first room.</summary>

@@ -167,6 +167,7 @@ public sealed class CharFarmersCtr : CharacterCtr
         data.Gd_X2Gold.ActionToUnlock();
         data.Gd_Achievement.SellProduct.SetAddExp();
         PlaySaleSound();
+        data.Gd_Tutorial.CheckUnlockAndStartATutorial(TutorialId.ProductUpgrade);
     }
 
     private void CheckAndSetTip()

@@ -41,6 +41,7 @@ public sealed partial class GD_LAB
             return;
         IsUnlock = IsShowRedNoti = true;
         UiCtr.ins.uiLeft.SetUi();
+        DTCtr.GD.Gd_Tutorial.CheckUnlockAndStartATutorial(TutorialId.Lab);
     }
 
     public void CheckShowRedNoti(bool isBtClick)

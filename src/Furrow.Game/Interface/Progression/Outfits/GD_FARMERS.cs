@@ -73,6 +73,7 @@ public sealed class GD_FARMERS
             return;
         IsUnlock = IsShowRedNoti = true;
         UiCtr.ins.uiLeft.SetUi();
+        GD.Gd_Tutorial.CheckUnlockAndStartATutorial(TutorialId.Outfits);
     }
 
     public void CheckShowRedNoti(bool isBtClick)

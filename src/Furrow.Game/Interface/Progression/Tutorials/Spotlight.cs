@@ -1,0 +1,81 @@
+namespace Furrow.Game.Interface;
+
+/// <summary>Darkens the screen around one control, points at it and waits for its press. Nothing else takes presses meanwhile.</summary>
+public sealed class Spotlight : Component
+{
+    /// <summary>How long a control may be out of reach, while the way to it is being cleared, before its step is skipped.</summary>
+    private const float PatienceSeconds = 3;
+    private const float FrameMargin = 28;
+
+    public required Node Frame { get; init; }
+
+    /// <summary>Its origin is the fingertip.</summary>
+    public required Node Hand { get; init; }
+
+    /// <summary>The control that is waiting to be pressed, if any.</summary>
+    public Button? Target { get; private set; }
+
+    /// <summary>A script's step. The spotlight stays up after the press, until the script takes it away or moves it on.</summary>
+    /// <param name="waitsForClick">For a control that acts when the pointer comes up, and that the next step depends on.</param>
+    public IEnumerable<Wait> ShowHightLightPos(Func<Button?> find, Vector2 size, Vector2 handSize, bool waitsForClick)
+    {
+        var checkClick = false;
+        void SetClickBtn() => checkClick = true;
+
+        Hand.Scale = handSize;
+        for (var lost = 0f; !checkClick && lost < PatienceSeconds; lost += Time.RealDelta)
+        {
+            if (BoxTutorialCtr.IsInterrupted)
+            {
+                ShowBoxAct(false);
+                yield return Wait.While(() => BoxTutorialCtr.IsInterrupted);
+            }
+
+            // The control is looked up afresh each frame, because a list may be rebuilt under it.
+            if (find() is not { } button || !TutorialPath.Clear(button))
+            {
+                ShowBoxAct(false);
+                yield return Wait.Frame;
+                continue;
+            }
+
+            ShowBoxAct(true);
+            (Target, Scene.Pointer.OnlyTarget, lost) = (button, button, 0);
+            Surround(button.Node.ScreenBox, size);
+
+            Listen(button, waitsForClick, SetClickBtn, isOn: true);
+            yield return Wait.Frame;
+            Listen(button, waitsForClick, SetClickBtn, isOn: false);
+        }
+
+        Target = null;
+    }
+
+    /// <summary>The game is paused for as long as the spotlight is up.</summary>
+    public void ShowBoxAct(bool isShow)
+    {
+        if (Active == isShow)
+            return;
+        (Active, Target, Scene.Pointer.OnlyTarget) = (isShow, null, null);
+        MCtr.ins.SetGameSpeed(isPause: isShow || MCtr.ins.ProcessedPanel.Active);
+    }
+
+    /// <summary>The fingertip stays off the middle, where a button has its words.</summary>
+    private void Surround(Rect control, Vector2 smallest)
+    {
+        Frame.Position = control.Centre;
+        Frame.Size = Vector2.Max(smallest, control.Size + new Vector2(FrameMargin));
+        Hand.Position = control.Centre + control.Size * Hand.Scale * new Vector2(0.25f, -0.25f);
+    }
+
+    private static void Listen(Button button, bool toClick, Action handler, bool isOn)
+    {
+        switch (toClick, isOn)
+        {
+            case (true, true): button.Clicked += handler; break;
+            case (true, false): button.Clicked -= handler; break;
+            case (false, true): button.Pressed += handler; break;
+            case (false, false): button.Pressed -= handler; break;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Furrow.Game.Scenes;
+
+/// <summary>Shades the whole screen but for the inside of a frame.</summary>
+public sealed class CutOut(Node frame, Color shade) : Graphic
+{
+    /// <summary>The shade reaches under the frame's line, which hides its square corners.</summary>
+    private const float Tuck = 14;
+
+    protected override void Draw(in Brush brush) =>
+        brush.FillAround(Rect.Around(frame.Position * new Vector2(1, -1), frame.Size).Grown(-Tuck), shade);
+}
