@@ -52,8 +52,10 @@ internal static class Program
             throw new FileNotFoundException($"{absent} is missing from {Content.Root}.");
 
         var log = new FileLog(new RollingFile(Data.PathOf("furrow.log"), Clock), Console.Error);
-        using var folderLock = FolderLock.TryTake(Data, log) ?? throw new StartupException($"Furrow is already running on the saves in {Data.Root}.");
+        using var folderLock = FolderLock.TryTake(Data, log)
+            ?? throw new StartupException($"Furrow is already running on the saves in {Data.Root}.");
         using var quit = new QuitRequest();
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         var drawings = new Drawings(Content);
         drawings.ParseAhead("art/app", "art/loading");
         var typesetter = new SkiaTypesetter();
@@ -69,7 +71,7 @@ internal static class Program
             Log = log,
             Typesetter = typesetter,
         };
-        var services = new LocalServices(Data, Content, Clock, log, notify: (title, text) => DesktopNotifier.TryShow(title, text, IconPath));
+        var services = new LocalServices(Data, Content, Clock, log, (title, text) => DesktopNotifier.TryShow(title, text, IconPath));
 
         // Building the scene and opening the window are both slow, and neither needs the other.
         var game = Task.Run(() => new FurrowGame(device, services.ForTheGame));

@@ -7,7 +7,10 @@ public static class Orchestra
     {
         // A nylon string plucked a fifth of the way along, which leaves the fifth harmonic weak.
         ["guitar"] = new StruckInstrument(Attack: 0.004, Ring: 0.7,
-            [new(1, 1, 0.8), new(2, 0.5, 0.5), new(3, 0.3, 0.32), new(4, 0.14, 0.2), new(5, 0.03, 0.14), new(6, 0.07, 0.1), new(7, 0.05, 0.07), new(9, 0.03, 0.04)]),
+        [
+            new(1, 1, 0.8), new(2, 0.5, 0.5), new(3, 0.3, 0.32), new(4, 0.14, 0.2),
+            new(5, 0.03, 0.14), new(6, 0.07, 0.1), new(7, 0.05, 0.07), new(9, 0.03, 0.04),
+        ]),
         // Strong second and third harmonics carry the bass on small speakers.
         ["bass"] = new StruckInstrument(Attack: 0.008, Ring: 0.2,
             [new(1, 1, 0.9), new(2, 0.6, 0.5), new(3, 0.25, 0.25), new(4, 0.1, 0.12), new(5, 0.04, 0.06)]),

@@ -11,8 +11,8 @@ internal sealed class Reverb(int spread)
     private const float Brightness = 0.55f;
 
     // Prime lengths, so that the echoes never line up into a pitch.
-    private readonly Delay[] _echoes = [new(811 + spread), new(887 + spread), new(971 + spread), new(1049 + spread), new(1117 + spread), new(1187 + spread)];
-    private readonly Delay[] _smears = [new(401 + spread), new(313 + spread), new(163 + spread)];
+    private readonly Delay[] _echoes = Delays(spread, 811, 887, 971, 1049, 1117, 1187);
+    private readonly Delay[] _smears = Delays(spread, 401, 313, 163);
     private float _rumble;
 
     /// <summary>Takes the next dry sample and gives the room's answer.</summary>
@@ -37,6 +37,8 @@ internal sealed class Reverb(int spread)
 
         return wet * 0.3f;
     }
+
+    private static Delay[] Delays(int spread, params int[] lengths) => Array.ConvertAll(lengths, length => new Delay(length + spread));
 
     private sealed class Delay(int length)
     {

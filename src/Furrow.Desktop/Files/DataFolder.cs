@@ -5,10 +5,13 @@ public sealed class DataFolder(string path) : IFileStore
 {
     public string Root { get; } = Path.GetFullPath(path);
 
+    private static string ApplicationData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
     /// <summary><c>FURROW_DATA_DIR</c> when it is set, and otherwise the place where this system keeps a user's application data.</summary>
     public static DataFolder OfThisUser() => new(Environment.GetEnvironmentVariable("FURROW_DATA_DIR") is { Length: > 0 } chosen
         ? chosen
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Furrow"));
+        : Path.Combine(ApplicationData, "Furrow"));
 
     public string PathOf(string name) => Path.Combine(Root, name);
 

@@ -14,7 +14,8 @@ public sealed class RollingFile(string path, IClock clock, int limit = 256 * 102
     /// <exception cref="IOException">The line could not be written.</exception>
     public void Append(string text) => DataFolder.WithIOErrors(() =>
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{clock.Now:yyyy-MM-dd HH:mm:ss.fff} {text[..Math.Min(text.Length, limit)]}\n");
+        var time = clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var line = $"{time} {text[..Math.Min(text.Length, limit)]}\n";
         lock (_lock)
         {
             var file = new FileInfo(Path);

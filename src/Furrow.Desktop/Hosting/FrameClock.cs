@@ -6,7 +6,9 @@ namespace Furrow.Desktop.Hosting;
 /// <summary>Holds sixty frames a second, whether the display's own beat is faster, the same or missing.</summary>
 internal sealed class FrameClock
 {
-    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
+    public const int FramesPerSecond = 60;
+
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.1);
 
     private readonly Stopwatch _watch = Stopwatch.StartNew();

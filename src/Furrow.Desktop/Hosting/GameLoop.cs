@@ -1,12 +1,14 @@
 using Furrow.Desktop.Audio;
 using Furrow.Desktop.Services;
 using SDL;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Furrow.Desktop.Hosting;
 
-/// <summary>Runs the game in its window until it is asked to quit. While the player is elsewhere it sleeps, as a phone's app would.</summary>
-internal sealed unsafe class GameLoop(FurrowGame game, GameWindow window, Speaker speaker, LocalServices services, QuitRequest quit, ILog log)
+/// <summary>Runs the game in its window until it is asked to quit. While the player is elsewhere it sleeps.</summary>
+internal sealed unsafe class GameLoop(
+    FurrowGame game, GameWindow window, Speaker speaker, LocalServices services, QuitRequest quit, ILog log)
 {
     /// <summary>A sleeping game looks this often for a signal to quit and for reminders that are due.</summary>
     private const int SleepMilliseconds = 250;
@@ -39,14 +41,29 @@ internal sealed unsafe class GameLoop(FurrowGame game, GameWindow window, Speake
     {
         _clock.WaitForFrame();
         HandleWaitingEvents();
-        var wasPlaying = game.IsPlaying;
-        services.Mailbox.Deliver();
-        game.Step(_clock.BeginFrame(), _pointer.NextFrame());
+        if (game.IsPlaying)
+            Step(_clock.BeginFrame());
+        else
+            Load(_clock.BeginFrame());
         speaker.Update();
         game.Draw(_frame);
         window.Show(_frame);
-        if (game.IsPlaying && !wasPlaying)
+    }
+
+    /// <summary>Loading is counted in frames, so those that a slow one has cost are made up without being drawn.</summary>
+    private void Load(float seconds)
+    {
+        var steps = Math.Max(1, (int)MathF.Round(seconds * FrameClock.FramesPerSecond));
+        for (var i = 0; i < steps && !game.IsPlaying; i++)
+            Step(seconds / steps);
+        if (game.IsPlaying)
             log.Info("Loading has finished.");
+    }
+
+    private void Step(float seconds)
+    {
+        services.Mailbox.Deliver();
+        game.Step(seconds, _pointer.NextFrame());
     }
 
     private void Sleep()
@@ -91,16 +108,16 @@ internal sealed unsafe class GameLoop(FurrowGame game, GameWindow window, Speake
     {
         switch (type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EVENT_QUIT:
                 quit.Make();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                _presence.HasFocus = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                _presence.HasFocus = type == SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                _presence.IsMinimised = type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                _presence.IsMinimised = type == SDL_EVENT_WINDOW_MINIMIZED;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _needsRepaint = true;
                 break;
         }
@@ -110,13 +127,13 @@ internal sealed unsafe class GameLoop(FurrowGame game, GameWindow window, Speake
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+            case SDL_EVENT_MOUSE_MOTION:
                 _pointer.Move(window.ToPointer(happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
                 _pointer.SetButton(window.ToPointer(happened.button.x, happened.button.y), happened.button.down);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+            case SDL_EVENT_MOUSE_WHEEL:
                 _pointer.TurnWheel(happened.wheel.y);
                 break;
         }

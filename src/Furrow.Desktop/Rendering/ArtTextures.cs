@@ -5,31 +5,37 @@ using SDL;
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
-/// The textures of the pictures, at most one for each level of detail. With a worker, a frame never waits for a picture of
-/// which any texture exists: that one stands in until the right one is ready.
+/// The textures of the pictures: one at the window's density, and enlarged ones for as long as they are in use. With a worker,
+/// a frame never waits for a picture of which any texture exists: that one stands in until the right one is ready.
 /// </summary>
 internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawings, RasterWorker? worker) : IDisposable
 {
+    private const int FramesBetweenSweeps = 1200;
+
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(3);
 
-    private readonly Dictionary<ArtKey, List<(Detail Detail, Texture Texture)>> _textures = [];
+    private readonly Dictionary<ArtKey, List<Version>> _versions = [];
     private readonly HashSet<(ArtKey, Detail)> _ordered = [];
     private float _density;
+    private long _frame;
 
     public void BeginFrame(float density)
     {
         if (density != _density)
         {
             _density = density;
-            _ordered.Clear();
             worker?.OrderEverything(new Detail(density, 0));
         }
+
+        if (++_frame % FramesBetweenSweeps == 0)
+            DropIdleEnlargements();
 
         var start = Stopwatch.GetTimestamp();
         while (worker is not null && Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && worker.TryCollect(out var finished))
         {
             using var raster = finished.Raster;
-            if (finished.Detail.Density == density && Find(finished.Key, finished.Detail) is null)
+            _ordered.Remove((finished.Key, finished.Detail));
+            if (finished.Detail.Density == density && Nearest(finished.Key, finished.Detail)?.Detail != finished.Detail)
                 Keep(finished.Key, finished.Detail, raster);
         }
     }
@@ -38,64 +44,74 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
     {
         var key = new ArtKey(picture.Path, picture.Part);
         var detail = Detail.For(_density, zoom, picture.Size);
-        if (Find(key, detail) is { } texture)
-            return texture;
-
-        if (worker is not null && Nearest(key, detail) is { } standIn)
+        var version = Nearest(key, detail);
+        if (version is null || (worker is null && version.Detail != detail))
         {
-            if (_ordered.Add((key, detail)))
-                worker.Order(key, detail);
-            return standIn;
+            using var raster = drawings[key].Rasterise(detail.Scale);
+            version = Keep(key, detail, raster);
+        }
+        else if (version.Detail != detail && _ordered.Add((key, detail)))
+        {
+            worker?.Order(key, detail);
         }
 
-        using var raster = drawings[key].Rasterise(detail.Scale);
-        return Keep(key, detail, raster);
+        version.LastFrame = _frame;
+        return version.Texture;
     }
 
     public void Dispose()
     {
         worker?.Dispose();
-        foreach (var (_, texture) in _textures.Values.SelectMany(versions => versions))
-            texture.Dispose();
+        foreach (var version in _versions.Values.SelectMany(versions => versions))
+            version.Texture.Dispose();
     }
 
-    private ReadOnlySpan<(Detail Detail, Texture Texture)> Versions(ArtKey key) => CollectionsMarshal.AsSpan(_textures.GetValueOrDefault(key));
-
-    private Texture? Find(ArtKey key, Detail detail)
+    private Version? Nearest(ArtKey key, Detail wanted)
     {
-        foreach (var version in Versions(key))
+        (Version? Version, float Distance) nearest = (null, float.MaxValue);
+        foreach (var version in CollectionsMarshal.AsSpan(_versions.GetValueOrDefault(key)))
         {
-            if (version.Detail == detail)
-                return version.Texture;
-        }
+            if (version.Detail == wanted)
+                return version;
 
-        return null;
-    }
-
-    private Texture? Nearest(ArtKey key, Detail detail)
-    {
-        (Texture? Texture, float Distance) nearest = (null, float.MaxValue);
-        foreach (var version in Versions(key))
-        {
-            var distance = MathF.Abs(version.Detail.Scale - detail.Scale);
+            var distance = MathF.Abs(version.Detail.Scale - wanted.Scale);
             if (distance < nearest.Distance)
-                nearest = (version.Texture, distance);
+                nearest = (version, distance);
         }
 
-        return nearest.Texture;
+        return nearest.Version;
     }
 
-    private Texture Keep(ArtKey key, Detail detail, Raster raster)
+    private Version Keep(ArtKey key, Detail detail, Raster raster)
     {
-        var versions = CollectionsMarshal.GetValueRefOrAddDefault(_textures, key, out _) ??= [];
-        if (versions is [var old, ..] && old.Detail.Density != detail.Density)
-        {
-            versions.ForEach(version => version.Texture.Dispose());
-            versions.Clear();
-        }
+        var versions = CollectionsMarshal.GetValueRefOrAddDefault(_versions, key, out _) ??= [];
+        while (versions is [var old, ..] && old.Detail.Density != detail.Density)
+            Drop(versions, 0);
 
-        var texture = new Texture(renderer, raster);
-        versions.Add((detail, texture));
-        return texture;
+        versions.Add(new Version(detail, new Texture(renderer, raster)) { LastFrame = _frame });
+        return versions[^1];
+    }
+
+    private void DropIdleEnlargements()
+    {
+        foreach (var versions in _versions.Values)
+        {
+            for (var i = versions.Count - 1; i >= 0; i--)
+            {
+                if (versions[i].Detail.Level > 0 && _frame - versions[i].LastFrame > FramesBetweenSweeps)
+                    Drop(versions, i);
+            }
+        }
+    }
+
+    private static void Drop(List<Version> versions, int index)
+    {
+        versions[index].Texture.Dispose();
+        versions.RemoveAt(index);
+    }
+
+    private sealed record Version(Detail Detail, Texture Texture)
+    {
+        public long LastFrame { get; set; }
     }
 }

@@ -13,7 +13,7 @@ internal readonly record struct Detail(float Density, int Level)
 
     public float Scale => MathF.ScaleB(Density, Level);
 
-    /// <summary>The least detail that keeps something of this size sharp. It is then never reduced by more than half, so stays smooth.</summary>
+    /// <summary>The least detail that keeps something of this size sharp. Never reduced by more than half, it stays smooth too.</summary>
     /// <param name="zoom">How much larger than its own size it is shown on the canvas.</param>
     public static Detail For(float density, float zoom, Vector2 size)
     {

@@ -19,9 +19,11 @@ internal sealed class Drawings(IContentFiles content)
             Task.Run(() => this[new ArtKey(path, null)]);
     }
 
-    /// <summary>Every picture and every part of every skin. The files are read as the sequence is walked.</summary>
+    /// <summary>
+    /// Every picture, the slowest to parse first, and every part of every skin. The files are read as the sequence is walked.
+    /// </summary>
     public IEnumerable<ArtKey> All() =>
-        Files("art").Select(path => new ArtKey(path, null)).Concat(
+        Files("art").OrderByDescending(path => content.ReadText(path).Length).Select(path => new ArtKey(path, null)).Concat(
             from path in Files("rigs")
             from part in Parts(XElement.Parse(content.ReadText(path)))
             where part.HasElements
@@ -38,7 +40,8 @@ internal sealed class Drawings(IContentFiles content)
             Parts(svg).Where(part => (string?)part.Attribute("id") != key.Part).Remove();
 
         using var document = new SKSvg();
-        var shapes = document.FromSvg(svg.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"{key} can't be drawn.");
+        var shapes = document.FromSvg(svg.ToString(SaveOptions.DisableFormatting))
+            ?? throw new InvalidDataException($"{key} can't be drawn.");
 
         // A recording of the bare drawing calls is far smaller than the document, which owns the original.
         using var recorder = new SKPictureRecorder();

@@ -21,7 +21,8 @@ public sealed unsafe class OffscreenPainter : IDisposable
     {
         _size = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         _pixels = new SKBitmap(_size.WithSize(width * oversampling, height * oversampling));
-        _surface = Sdl.Check(SDL_CreateSurfaceFrom(_pixels.Width, _pixels.Height, SDL_PIXELFORMAT_RGBA32, _pixels.GetPixels(), _pixels.RowBytes));
+        _surface = Sdl.Check(
+            SDL_CreateSurfaceFrom(_pixels.Width, _pixels.Height, SDL_PIXELFORMAT_RGBA32, _pixels.GetPixels(), _pixels.RowBytes));
         _renderer = Sdl.Check(SDL_CreateSoftwareRenderer(_surface));
         _painter = new Painter(_renderer, new Drawings(content), typesetter, worksAhead: false);
     }

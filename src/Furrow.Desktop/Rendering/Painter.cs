@@ -126,7 +126,8 @@ internal sealed unsafe class Painter : IDisposable
         _mesh.Draw(texture, color - Vector3.One, tint.A);
     }
 
-    private static Rect Trimmed(Rect box, Texture texture) => new(box.Min + box.Size * texture.Area.Min, box.Min + box.Size * texture.Area.Max);
+    private static Rect Trimmed(Rect box, Texture texture) =>
+        new(box.Min + box.Size * texture.Area.Min, box.Min + box.Size * texture.Area.Max);
 
     private static Vector2 Zoom(in Matrix3x2 transform) => new(transform.X.Length(), transform.Y.Length());
 }

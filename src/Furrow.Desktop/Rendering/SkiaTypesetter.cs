@@ -45,6 +45,6 @@ public sealed class SkiaTypesetter : ITypesetter
         var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing.", path);
 
         // Unhinted, linear metrics: a text takes the same share of its box at any window size.
-        return new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        return new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 }

@@ -31,7 +31,7 @@ internal sealed unsafe class Texture : IDisposable
 
     public int Bytes { get; }
 
-    /// <summary>Makes it cover what is below. A backdrop needs no blending for that, which counts where there is no graphics card.</summary>
+    /// <summary>Makes it cover what is below. A backdrop needs no blending, which counts without a graphics card.</summary>
     public void SetCovering(float alpha) => SDL_SetTextureBlendMode(Handle, _isOpaque && alpha >= 1
         ? SDL_BlendMode.SDL_BLENDMODE_NONE
         : IsPremultiplied ? (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND);

@@ -14,7 +14,9 @@ public sealed class InputTests
         queue.Move(later);
         queue.TurnWheel(2);
 
-        Assert.Equal([new(clicked, true, 2), new(clicked, false), new PointerState(later, false)], new[] { queue.NextFrame(), queue.NextFrame(), queue.NextFrame() });
+        Assert.Equal(
+            [new(clicked, true, 2), new(clicked, false), new PointerState(later, false)],
+            new[] { queue.NextFrame(), queue.NextFrame(), queue.NextFrame() });
     }
 
     /// <param name="reports">One every 50 ms: F focused, u unfocused, m minimised.</param>

@@ -77,7 +77,8 @@ public sealed class LocalBackendTests : IDisposable
     private (LocalBackend Backend, LoginResult Result) LogIn(string? device = null)
     {
         var backend = new LocalBackend(_folder.Data, ContentFolder.BesideProgram(), _folder, _folder, _mailbox);
-        return (backend, Ask<LoginResult>((done, failed) => backend.Login(device ?? DeviceId.ReadOrMake(_folder.Data, _folder), done, failed)));
+        device ??= DeviceId.ReadOrMake(_folder.Data, _folder);
+        return (backend, Ask<LoginResult>((done, failed) => backend.Login(device, done, failed)));
     }
 
     private T Ask<T>(Action<Action<T>, Action<string>> request)

@@ -22,10 +22,12 @@ public sealed class PainterTests : IDisposable
     {
         const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-150 -150 300 300' ";
         const string Square = "<rect x='-50' y='-50' width='100' height='100' ";
-        _content.Put("art/frame.svg", $"{Svg}data-slice='100 100 100 100'>{Square}fill='#640000' transform='scale(3)'/>{Square}fill='#006400'/></svg>");
+        _content.Put("art/frame.svg",
+            $"{Svg}data-slice='100 100 100 100'>{Square}fill='#640000' transform='scale(3)'/>{Square}fill='#006400'/></svg>");
         _content.Put("art/dot.svg", $"{Svg}>{Square}fill='#640000'/></svg>");
         _content.Put("rigs/doll/rig.json", """{ "parts": [{ "name": "left" }, { "name": "right" }], "animations": {} }""");
-        _content.Put("rigs/doll/base.svg", $"{Svg}><g id='left'>{Square}fill='#640000' transform='translate(-100 -100)'/></g><g id='right'>{Square}/></g></svg>");
+        _content.Put("rigs/doll/base.svg",
+            $"{Svg}><g id='left'>{Square}fill='#640000' transform='translate(-100 -100)'/></g><g id='right'>{Square}/></g></svg>");
         _content.Put("rigs/doll/bare.svg", $"{Svg}><g id='right'/></svg>");
         _library = new Library(new ContentFolder(_content.Data.Root));
         _painter = new OffscreenPainter(_library.Files, Shipped.Typesetter, 108, 192);
@@ -41,7 +43,8 @@ public sealed class PainterTests : IDisposable
     [InlineData(30, 1, 0.5f, 50, 100)]
     [InlineData(0, 0.5f, 1, 50, 0)]
     [InlineData(30, 1.5f, 1, 150, 0)]
-    public void A_picture_is_tinted_faded_and_clear_around_its_ink_even_when_turned(float degrees, float tint, float alpha, byte red, byte blue)
+    public void A_picture_is_tinted_faded_and_clear_around_its_ink_even_when_turned(
+        float degrees, float tint, float alpha, byte red, byte blue)
     {
         Show("dot").Scaled(3).Rotated(degrees).Faded(alpha).Tint = new Color(tint, tint, tint);
 
@@ -96,7 +99,8 @@ public sealed class PainterTests : IDisposable
         Assert.All(expected, point =>
         {
             var seen = frame.GetPixel(54 + point.X / 10, 96 - point.Y / 10);
-            var off = Math.Abs(seen.Red - point.Color.Red) + Math.Abs(seen.Green - point.Color.Green) + Math.Abs(seen.Blue - point.Color.Blue);
+            var off = Math.Abs(seen.Red - point.Color.Red) + Math.Abs(seen.Green - point.Color.Green)
+                + Math.Abs(seen.Blue - point.Color.Blue);
             Assert.True(off <= 8, $"It is {seen}.");
         });
     }

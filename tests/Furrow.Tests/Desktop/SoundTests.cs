@@ -78,5 +78,6 @@ public sealed class SoundTests
     public void A_mistake_in_a_score_names_its_line(string score, string line) =>
         Assert.StartsWith(line, Assert.Throws<FormatException>(() => ScoreReader.Read(score)).Message);
 
-    private static double Decibels(ReadOnlySpan<short> samples) => 10 * Math.Log10(samples.ToArray().Average(sample => (double)sample * sample));
+    private static double Decibels(ReadOnlySpan<short> samples) =>
+        10 * Math.Log10(samples.ToArray().Average(sample => (double)sample * sample));
 }

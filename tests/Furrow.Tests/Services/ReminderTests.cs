@@ -29,7 +29,8 @@ public sealed class ReminderTests
         game.Clock.Error = TimeSpan.FromHours(5);
         game.Launch();
         game.Data.Gd_store.TimeFreeToClaimGem.timeTick = Ticks.Now + TimeSpan.TicksPerHour;
-        IEnumerable<double> MinutesAhead() => game.Reminders.Scheduled.Select(reminder => (reminder.FireTime - game.Clock.Now).TotalMinutes);
+        IEnumerable<double> MinutesAhead() =>
+            game.Reminders.Scheduled.Select(reminder => (reminder.FireTime - game.Clock.Now).TotalMinutes);
 
         game.Leave();
         Assert.Equal([20, 16 * 60, 48 * 60], MinutesAhead());

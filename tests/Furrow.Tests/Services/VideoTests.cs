@@ -147,6 +147,7 @@ public sealed class VideoTests
         return game.Launch();
     }
 
-    private static void AssertPlaying(TestGame game) =>
-        Assert.Equal((1, false, false, true), (game.Scene.Time.Scale, game.Audio.IsMusicMuted, MCtr.ins.ProcessedPanel.Active, Boost.Interactable));
+    private static void AssertPlaying(TestGame game) => Assert.Equal(
+        (1, false, false, true),
+        (game.Scene.Time.Scale, game.Audio.IsMusicMuted, MCtr.ins.ProcessedPanel.Active, Boost.Interactable));
 }

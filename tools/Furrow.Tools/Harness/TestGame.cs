@@ -80,7 +80,14 @@ public sealed partial class TestGame : IDisposable
             Log = Log,
             Screen = Screen,
         };
-        var fakes = new OutsideServices { Backend = Backend, Videos = Videos, Consent = Consent, Analytics = Analytics, Reminders = Reminders };
+        var fakes = new OutsideServices
+        {
+            Backend = Backend,
+            Videos = Videos,
+            Consent = Consent,
+            Analytics = Analytics,
+            Reminders = Reminders,
+        };
         Game = new FurrowGame(device, LocalServices?.ForTheGame ?? fakes);
         return this;
     }

@@ -37,7 +37,7 @@ internal sealed class HurryTip : FarmTip
     private static (Node, Node) Runner(string load)
     {
         var dust = Kit.Picture("fx/speed").At(0, 22).And(new Pulse(0.12f, 0.25f));
-        var farmer = new Node().Scaled(1.8f).With(dust, Farmer(strTx.Move), Kit.Icon($"products/{load}", 66).At(-34, 56).And(new Bob(0, 3, 0.4f)));
-        return (farmer, dust);
+        var carried = Kit.Icon($"products/{load}", 66).At(-34, 56).And(new Bob(0, 3, 0.4f));
+        return (new Node().Scaled(1.8f).With(dust, Farmer(strTx.Move), carried), dust);
     }
 }

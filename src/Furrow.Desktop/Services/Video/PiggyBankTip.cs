@@ -18,7 +18,8 @@ internal sealed class PiggyBankTip : FarmTip
     private readonly Picture _full = Art.Picture("hud/piggy_full");
 
     public PiggyBankTip()
-        : base("tipPiggy") => Node.With(_rays).With(_givers.Select(giver => giver.Coin)).With(_piggy).With(_givers.Select(giver => giver.Customer));
+        : base("tipPiggy") =>
+        Node.With(_rays).With(_givers.Select(giver => giver.Coin)).With(_piggy).With(_givers.Select(giver => giver.Customer));
 
     public override void Pose(float seconds)
     {

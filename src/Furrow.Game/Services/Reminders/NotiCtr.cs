@@ -5,7 +5,8 @@ public sealed class NotiCtr(IReminderService reminders) : Controller<NotiCtr>
 {
     private const int DefaultImportance = 3;
 
-    private static readonly ReminderChannel Channel = new("channel_id_0", "Notification Channel", "Reminder notifications", DefaultImportance);
+    private static readonly ReminderChannel Channel =
+        new("channel_id_0", "Notification Channel", "Reminder notifications", DefaultImportance);
 
     private static GD_SYSTEM Flags => DTCtr.GD.Gd_System;
 
