@@ -22,6 +22,9 @@ public sealed partial class TestGame : IDisposable
         Backend.Publish(Json.Compact(config));
     }
 
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
+
     public SteppedClock Clock { get; } = new();
     public TemporaryFolder Files { get; } = new();
     public RecordingAudio Audio { get; private set; } = new();
@@ -137,6 +140,7 @@ public sealed partial class TestGame : IDisposable
             LocalServices?.Mailbox.Deliver();
             Game.Step(FrameSeconds, _pointer);
             _pointer = _pointer with { Wheel = 0 };
+            Stepped?.Invoke();
         }
     }
 

@@ -1,0 +1,57 @@
+namespace Furrow.Tools.Autoplay;
+
+/// <summary>Watches every frame of a play-through and keeps its figures.</summary>
+public sealed class Diary
+{
+    private readonly TestGame _game;
+    private readonly List<StageRecord> _stages = [];
+    private double _wait;
+    private float _gems;
+
+    public Diary(TestGame game)
+    {
+        _game = game;
+        game.Stepped += Observe;
+    }
+
+    public IReadOnlyList<StageRecord> Stages => _stages;
+
+    public double Seconds { get; private set; }
+
+    public double? FirstSale { get; private set; }
+
+    private void Observe()
+    {
+        if (!_game.Game.IsPlaying)
+            return;
+
+        var data = _game.Data;
+        if (data.Gd_StageProfile.StageCurrent == _stages.Count)
+            _stages.Add(new StageRecord());
+        var stage = _stages[^1];
+        Seconds += TestGame.FrameSeconds;
+        stage.Seconds += TestGame.FrameSeconds;
+        stage.LargestWallet = MathF.Max(stage.LargestWallet, data.Gd_Gold.Gold);
+        if (FirstSale is null && data.Gd_Gold.Gold > 0)
+            FirstSale = Seconds;
+        CountGems(stage, data.Gd_Gem.Gem);
+        CountWaiting(stage);
+    }
+
+    private void CountGems(StageRecord stage, float gems)
+    {
+        stage.GemsEarned += MathF.Max(0, gems - _gems);
+        stage.GemsSpent += MathF.Max(0, _gems - gems);
+        _gems = gems;
+    }
+
+    private void CountWaiting(StageRecord stage)
+    {
+        _wait = Farm.IsComplete || Farm.CanBuySomething ? 0 : _wait + TestGame.FrameSeconds;
+        stage.LongestWait = Math.Max(stage.LongestWait, _wait);
+
+        // Moving on empties the wallet a moment before the stage changes, so the wallet at its fullest is what counts.
+        if (Farm.IsComplete && stage.LargestWallet < GCtr.ins.blockDatas.GoldForUpgradeBusiness)
+            stage.ThresholdWait += TestGame.FrameSeconds;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Furrow.Tools.Autoplay;
+
+/// <summary>An attentive player. It reads the game's state as it likes, and acts on it through the pointer alone.</summary>
+public sealed class Player(TestGame game, Diary diary, IRandom random, bool usesBoosts)
+{
+    private const double StallMinutes = 180;
+
+    private readonly Hand _hand = new(game, random);
+    private readonly Absences _absences = new(game, random);
+    private readonly IErrand[] _errands =
+    [
+        new GoldShopping(),
+        new Collecting(usesBoosts),
+        new GemShopping(new LabWishes(), new OutfitWishes()),
+        .. usesBoosts ? [new VideoWatching()] : Array.Empty<IErrand>(),
+        new MovingOn(),
+    ];
+
+    private static bool IsFinished => Farm.Stage == Products.StageCount - 1 && Farm.CanMoveOn;
+
+    private static bool IsInTutorial => DTCtr.GD.Gd_Tutorial.isTutorialAct;
+
+    /// <exception cref="TimeoutException">The game has stalled.</exception>
+    public void PlayThrough()
+    {
+        game.Launch();
+        while (!IsFinished)
+        {
+            if (diary.Stages[^1].Minutes > StallMinutes)
+                throw new TimeoutException($"Still on stage {Farm.Stage + 1} after {StallMinutes} minutes.");
+
+            foreach (var errand in _errands)
+            {
+                ReturnToFarm();
+                Run(errand);
+            }
+
+            ReturnToFarm();
+            _absences.TakeIfDue(diary.Stages[^1].Minutes);
+            if (usesBoosts)
+                _hand.TapGround();
+            _hand.Pause(0.5f, 2);
+        }
+    }
+
+    private void Run(IErrand errand)
+    {
+        foreach (var control in errand.Presses())
+        {
+            if (!_hand.Press(control, () => IsInTutorial))
+                return;
+        }
+    }
+
+    /// <summary>Sees any tutorial through, and closes whatever is open.</summary>
+    private void ReturnToFarm()
+    {
+        var deadline = game.Clock.TrueTime.AddMinutes(5);
+        while (IsInTutorial || _hand.IsScreenChanging || WayOut() is not null)
+        {
+            if (game.Clock.TrueTime > deadline)
+                throw new TimeoutException($"No way back to the farm from {NextPress()?.Node}.");
+            if (!_hand.IsScreenChanging && NextPress() is { } control && game.Reach(control) is not null)
+                game.Tap(control);
+            _hand.Pause(0.2f, 0.5f);
+        }
+    }
+
+    private IPlaceable? NextPress() => WayOut();
+
+    private Button? WayOut() => _hand.TopWindow switch
+    {
+        { } window => window.Frame.Close,
+        _ when GCtr.ins.gameMode == GameMode.MainGame => null,
+        _ => UiCtr.ins.uiTop.Back,
+    };
+}

@@ -1,0 +1,20 @@
+namespace Furrow.Tools.Autoplay;
+
+public static class Report
+{
+    public static void PrintStages(Diary diary)
+    {
+        Console.WriteLine("stage  minutes  longest wait  threshold wait  largest wallet  gems earned  gems spent");
+        foreach (var (index, stage) in diary.Stages.Index())
+        {
+            Console.WriteLine($"{index + 1,5}{stage.Minutes,9:F1}{stage.LongestWait,12:F0} s{stage.ThresholdWait,14:F0} s"
+                + $"{stage.LargestWallet,16:N0}{stage.GemsEarned,13:F0}{stage.GemsSpent,12:F0}");
+        }
+    }
+
+    public static void PrintEnding(Diary diary, TimeSpan took)
+    {
+        Console.WriteLine($"First sale after {diary.FirstSale:F1} s. Finished in {diary.Seconds / 3600:F2} hours, "
+            + $"played {diary.Seconds / took.TotalSeconds:F0} times faster than real time.");
+    }
+}
