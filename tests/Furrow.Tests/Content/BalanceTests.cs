@@ -153,7 +153,7 @@ public sealed class BalanceTests
         var game = TestGame.Start(save =>
         {
             save.AtStage(stage).WithProducts().WithUpgrades();
-            PACKS
+            save.Gd_store.IsUnlockStarterPack = save.Gd_store.IsUnlockMasterPack = save.Gd_store.IsUnlockWisdomPack = true;
             foreach (var card in Enum.GetValues<CardLabType>())
                 save.WithCard(card, _balance.Lab.Card(card).CardLevelMax + 1);
         });

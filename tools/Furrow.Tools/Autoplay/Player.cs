@@ -11,7 +11,10 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
     [
         new GoldShopping(),
         new Collecting(usesBoosts),
-        new GemShopping(new LabWishes(), new OutfitWishes()),
+        new MineVisit(usesBoosts),
+        new HotelVisit(usesBoosts),
+        new PairsPlaying(),
+        new GemShopping(new LabWishes(), new OutfitWishes(), new MineWishes(), new HotelWishes()),
         .. usesBoosts ? [new VideoWatching()] : Array.Empty<IErrand>(),
         new MovingOn(),
     ];
@@ -47,7 +50,9 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
     {
         foreach (var control in errand.Presses())
         {
-            if (!_hand.Press(control, () => IsInTutorial))
+            if (control is null)
+                _hand.Pause(0.1f, 0.2f);
+            if (IsInTutorial || (control is not null && !_hand.Press(control, () => IsInTutorial)))
                 return;
         }
     }
@@ -70,8 +75,11 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
 
     private Button? WayOut() => _hand.TopWindow switch
     {
+        POfflineRewardCtr away => usesBoosts ? away.X2 : away.Claim,
+        PReviewCtr review => review.No,
         { } window => window.Frame.Close,
         _ when GCtr.ins.gameMode == GameMode.MainGame => null,
+        _ when BoxHotelCtr.ins.uiEditRoom.Node.ActiveInHierarchy => BoxHotelCtr.ins.uiEditRoom.Back,
         _ => UiCtr.ins.uiTop.Back,
     };
 }

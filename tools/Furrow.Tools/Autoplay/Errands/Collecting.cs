@@ -5,7 +5,7 @@ public sealed class Collecting(bool watchesVideos) : IErrand
 {
     private static GAME_DATA GD => DTCtr.GD;
 
-    public IEnumerable<IPlaceable> Presses()
+    public IEnumerable<IPlaceable?> Presses()
     {
         if (GD.Gd_ThriftyPig.CheckIsCanClaim())
             yield return UiCtr.ins.uiRight.ThriftyPig;
@@ -15,6 +15,11 @@ public sealed class Collecting(bool watchesVideos) : IErrand
             yield return UiCtr.ins.uiLeft.Achievement;
             yield return PAchievementCtr.ins.Rows[row].Claim;
             yield return watchesVideos ? PClaimAchievementCtr.ins.X2 : PClaimAchievementCtr.ins.X1;
+        }
+        else if (GD.Gd_store.IsUnlock && GD.Gd_store.IsFreePackReady())
+        {
+            yield return UiCtr.ins.uiBottom.Store;
+            yield return PStoreCtr.ins.FreePack.Buy;
         }
     }
 }

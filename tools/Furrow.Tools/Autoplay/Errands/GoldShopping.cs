@@ -5,7 +5,7 @@ public sealed class GoldShopping : IErrand
 {
     private static PBigUpgradeCtr Upgrades => PBigUpgradeCtr.ins;
 
-    public IEnumerable<IPlaceable> Presses()
+    public IEnumerable<IPlaceable?> Presses()
     {
         while (true)
         {

@@ -3,7 +3,7 @@ namespace Furrow.Tools.Autoplay;
 /// <summary>Keeps the gold doubled, and takes the visitor's offers.</summary>
 public sealed class VideoWatching : IErrand
 {
-    public IEnumerable<IPlaceable> Presses()
+    public IEnumerable<IPlaceable?> Presses()
     {
         if (DTCtr.GD.Gd_X2Gold is { IsUnlock: true, TimeAd.times: GD_X2GOLD.Charges })
         {
