@@ -90,6 +90,22 @@ public sealed class BalanceTests
         Assert.Equal(0, _balance.Hotel.TotalRooms[0].TotalDecos[0].PriceBuy);
     }
 
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_night_away_in_the_middle_of_a_stage_buys_an_upgrade_but_not_the_rest_of_the_stage(int stage)
+    {
+        var upgrades = _balance.StageManage.Stage(stage).GetUpgradeItem();
+        var bought = upgrades.Count / 2;
+        using var game = TestGame.Start(save => save.AtStage(stage).WithProducts(0.5f).WithUpgrades(bought));
+
+        game.Restart(TimeSpan.FromHours(9));
+        game.Close(POfflineRewardCtr.ins);
+        game.Run(3);
+
+        var rest = upgrades.Skip(bought).Sum(upgrade => upgrade.PricePerUpgrade) + GCtr.ins.blockDatas.GoldForUpgradeBusiness;
+        Assert.InRange(game.Data.Gd_Gold.Gold, upgrades[bought].PricePerUpgrade, rest);
+    }
+
     [Fact]
     public void The_away_cap_is_the_eight_periods_that_reaching_it_pays() =>
         Assert.Equal(8 * _balance.System.OfflineReward.TimeX, _balance.System.OfflineReward.MaxTime);

@@ -58,6 +58,10 @@ public sealed class Hand(TestGame game, IRandom random)
             var edge = list.ScreenBox.Centre with { X = list.ScreenBox.Min.X + 10 };
             DragBy(edge, edge.Y - control.ScreenBox.Centre.Y);
         }
+        else if (BoxUpgradeSlotCtr.ins.Product != ItemType.None && !control.Ancestors().Contains(BoxUpgradeSlotCtr.ins.Box))
+        {
+            TapGround();
+        }
         else if (GCtr.ins.stageOrigin.Rows.Any(row => row.Button.Node == control) && FindGround() is { } ground)
         {
             DragBy(ground, -control.ScreenBox.Centre.Y);

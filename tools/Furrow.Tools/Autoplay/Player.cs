@@ -64,14 +64,14 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
         while (IsInTutorial || _hand.IsScreenChanging || WayOut() is not null)
         {
             if (game.Clock.TrueTime > deadline)
-                throw new TimeoutException($"No way back to the farm from {NextPress()?.Node}.");
-            if (!_hand.IsScreenChanging && NextPress() is { } control && game.Reach(control) is not null)
-                game.Tap(control);
+                throw new TimeoutException($"No way back to the farm from {WayOut()?.Node}.");
+            if (IsInTutorial)
+                game.FollowTutorial();
+            else if (!_hand.IsScreenChanging && WayOut() is { } exit && game.Reach(exit) is not null)
+                game.Tap(exit);
             _hand.Pause(0.2f, 0.5f);
         }
     }
-
-    private IPlaceable? NextPress() => WayOut();
 
     private Button? WayOut() => _hand.TopWindow switch
     {
