@@ -25,9 +25,9 @@ public static class PairsWindow
         window.Body.With(Kit.Column(14,
             Kit.Box(Width, 88).With(
                 Kit.Panel("inset", 220, 80).Dock(Anchors.Left).With(Kit.Label(Lettering.Ink(48), 190, 60).Out(out var level)),
-                Kit.Panel("inset", 330, 80).Dock(Anchors.Right).With(
+                Kit.Panel("inset", 370, 80).Dock(Anchors.Right).With(
                     Kit.Icon("pairs/turn", 96).Dock(Anchors.Left, 6, 2),
-                    Kit.Text("pairsTurns", Lettering.Soft(36), 150, 50).At(14, 0),
+                    Kit.Text("pairsTurns", Lettering.Soft(36), 170, 50).At(16, 0),
                     Kit.Label(Lettering.Ink(52), 64, 60).Dock(Anchors.Right, -14).Out(out var turns))),
             Trail(out var milestones),
             Kit.Box(Width, TableHeight).With(
