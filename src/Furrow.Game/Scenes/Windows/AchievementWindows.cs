@@ -46,6 +46,7 @@ public static class AchievementWindows
         Kit.TextButton(Tone.Yes, "achievementClaim", 220, 104).Dock(Anchors.Right, -20, -28).Out(out var claim),
         Kit.Box().Fill().With(
             Kit.Panel("pill", 110, 72).At(-36, -42).With(Kit.Icon("icons/check", 52)),
-            Kit.Panel("card_gold", 220, 104).Dock(Anchors.Right, -20, -28).With(Kit.Icon("icons/crown", 80).At(0, 4))).Out(out var complete))
+            Kit.Panel("card_gold", 220, 104).Dock(Anchors.Right, -20, -28)
+                .With(Kit.Icon("icons/crown", 80).At(0, 4))).Out(out var complete))
         .Node.Add(new AchievementRow { Gem = gem, Bar = bar, Progress = progress, Claim = claim, Complete = complete });
 }

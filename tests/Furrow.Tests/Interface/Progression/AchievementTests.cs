@@ -9,7 +9,8 @@ public sealed class AchievementTests
         ["a product level"] = (1, save => save.Gd_Gold.Gold = 1e9f, BuyLevel),
         ["a big upgrade"] = (1, save => save.AtStage(0).Gd_Gold.Gold = 1e9f, BuyBigUpgrade),
         ["moving on"] = (2, save => save.AtStage(1).ReadyToAdvance(), MoveOn),
-        ["moving on at start-up"] = (2, save => save.AtStage(4).ReadyToAdvance().Gd_StageProfile.isAutoNextStage = true, _ => { }),
+        ["moving on at start-up"] = (2, save => save.AtStage(4).ReadyToAdvance().Gd_StageProfile.isAutoNextStage = true, _ => { }
+        ),
         ["a card level"] = (4, save => save.AtStage(1).WithCard(CardLabType.SeedCard).Gd_Gem.Gem = 1e6f, RaiseCard),
     };
 
@@ -111,8 +112,8 @@ public sealed class AchievementTests
         game.Open(Button, PAchievementCtr.ins);
 
         Assert.Equal((50, 10, 20), (game.Data.Gd_Gem.Gem, game.Data.Gd_Achievement.Upgrade.Level, game.Data.Gd_Achievement.Upgrade.Exp));
-        Assert.Equal((true, false, "50", 1), (UpgradeRow.Complete.Active, UpgradeRow.Claim.Active, UpgradeRow.Gem.Text, UpgradeRow.Bar.Value));
-        Assert.False(Button.Badge.Active);
+        Assert.Equal((true, false, false), (UpgradeRow.Complete.Active, UpgradeRow.Claim.Active, Button.Badge.Active));
+        Assert.Equal(("50", 1), (UpgradeRow.Gem.Text, UpgradeRow.Bar.Value));
     }
 
     /// <summary>Goals of 2, 4, 6... upgrades, for 5, 10, 15... gems.</summary>
@@ -125,13 +126,8 @@ public sealed class AchievementTests
     private static TestGame OpenClaimable(int level, bool hasNoAds = false)
     {
         var reached = new GD_ITEM_ACHIEVEMENT { Level = level, Exp = 2 * (level + 1) };
-        var game = TestGame.Start(
-            save => (save.Gd_Achievement.Upgrade, save.Gd_store.IsUnlockUnstoppablePack) = (reached, hasNoAds),
-            balance =>
-            {
-                Goals(balance);
-                balance.Stores.UnstoppablePack.IsAutoClaimGemInStore = false;
-            });
+        var game = TestGame.Start(save => save.Gd_Achievement.Upgrade = reached, Goals);
+        game.Data.Gd_store.IsUnlockUnstoppablePack = hasNoAds;
         game.Open(Button, PAchievementCtr.ins);
         return game;
     }

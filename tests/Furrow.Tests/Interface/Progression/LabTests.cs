@@ -28,7 +28,7 @@ public sealed class LabTests
     [Fact]
     public void Cards_unlock_in_order_at_a_rising_price_and_scroll_into_view()
     {
-        using var game = OpenLab(gems: 1000, save => save.AtStage(3).Gd_Hotel.IsUnlock = save.Gd_DiamondMine.IsUnlock = true);
+        using var game = OpenLab(gems: 1000, save => save.AtStage(3));
         foreach (var (count, id) in new[] { 5, 0, 6, 10, 4, 2, 8, 3, 1, 7, 9, 11, 12, 13, 14 }.Index())
         {
             var gems = game.Data.Gd_Gem.Gem;
