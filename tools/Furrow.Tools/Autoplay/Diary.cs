@@ -50,8 +50,9 @@ public sealed class Diary
         _wait = Farm.IsComplete || Farm.CanBuySomething ? 0 : _wait + TestGame.FrameSeconds;
         stage.LongestWait = Math.Max(stage.LongestWait, _wait);
 
-        // Moving on empties the wallet a moment before the stage changes, so the wallet at its fullest is what counts.
-        if (Farm.IsComplete && stage.LargestWallet < GCtr.ins.blockDatas.GoldForUpgradeBusiness)
+        // Remembered, because moving on empties the wallet a moment before the stage changes.
+        stage.IsThresholdReached |= Farm.CanMoveOn;
+        if (Farm.IsComplete && !stage.IsThresholdReached)
             stage.ThresholdWait += TestGame.FrameSeconds;
     }
 }

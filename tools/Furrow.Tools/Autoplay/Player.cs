@@ -31,6 +31,8 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
         {
             if (diary.Stages[^1].Minutes > StallMinutes)
                 throw new TimeoutException($"Still on stage {Farm.Stage + 1} after {StallMinutes} minutes.");
+            if (game.Log.Errors is [var error, ..])
+                throw new InvalidOperationException($"The game logged an error: {error}");
 
             foreach (var errand in _errands)
             {

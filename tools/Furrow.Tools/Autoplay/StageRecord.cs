@@ -11,6 +11,7 @@ public sealed class StageRecord
     /// <summary>From the last purchase until the gold for moving on was there.</summary>
     public double ThresholdWait { get; set; }
 
+    public bool IsThresholdReached { get; set; }
     public float LargestWallet { get; set; }
     public double GemsEarned { get; set; }
     public double GemsSpent { get; set; }

@@ -16,6 +16,7 @@ public static class Targets
             ("the whole game takes 3 to 6 hours", diary.Seconds / 3600 is >= 3 and <= 6),
             ("no wait for a purchase is over 3 minutes", stages.All(stage => stage.LongestWait <= 180)),
             ("no wait for a threshold is over 5 minutes", stages.All(stage => stage.ThresholdWait <= 300)),
+            ("every tutorial is seen", DTCtr.GD.Gd_Tutorial._tutorialLib.Values.All(tutorial => tutorial.isFinish)),
             ("most cards are unlocked", Estate.Cards.Owned > Estate.Cards.Most / 2),
             ("several outfit items have stars", Estate.StarredOutfits.Owned >= 3),
             ("a second cave and a second room are bought", Estate.Caves.Owned >= 2 && Estate.Rooms.Owned >= 2),
