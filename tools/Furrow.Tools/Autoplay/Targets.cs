@@ -11,7 +11,7 @@ public static class Targets
             ("the first sale comes within 20 s", diary.FirstSale <= 20),
             ("the first stage takes 8 to 15 minutes", stages[0].Minutes is >= 8 and <= 15),
             ("no wait on the first stage is over 45 s", Math.Max(stages[0].LongestWait, stages[0].ThresholdWait) <= 45),
-            ("stages 2 to 5 each take longer than the one before", Enumerable.Range(1, 4).All(i => stages[i].Seconds > stages[i - 1].Seconds)),
+            ("stages 2 to 5 each outlast the one before", Enumerable.Range(1, 4).All(i => stages[i].Seconds > stages[i - 1].Seconds)),
             ("the sixth stage takes 30 minutes or more", stages[5].Minutes >= 30),
             ("the whole game takes 3 to 6 hours", diary.Seconds / 3600 is >= 3 and <= 6),
             ("no wait for a purchase is over 3 minutes", stages.All(stage => stage.LongestWait <= 180)),

@@ -5,13 +5,13 @@ public sealed class HotelWishes : IWishList
 {
     public IEnumerable<Wish> Wishes()
     {
-        var (hotel, entrance, screen) = (DTCtr.GD.Gd_Hotel, UiCtr.ins.uiRight.Hotel, BoxHotelCtr.ins);
+        var (hotel, door, screen) = (DTCtr.GD.Gd_Hotel, UiCtr.ins.uiRight.Hotel, BoxHotelCtr.ins);
         if (!hotel.IsUnlock)
             yield break;
 
         if (!hotel.CheckIsFull())
-            yield return new Wish(hotel.GetPriceBuyRoom(), Appeal: 5, [entrance, screen.BuyRoom]);
+            yield return new Wish(hotel.GetPriceBuyRoom(), Appeal: 5, [door, screen.BuyRoom]);
         foreach (var (deco, selector) in HotelVisit.Furnishings.Where(item => !item.Deco.IsUnlock))
-            yield return new Wish(deco.GetPriceUnlock(), Appeal: 2, [entrance, screen.uiMain.EditRoom, selector, screen.uiEditRoom.BuyDeco]);
+            yield return new Wish(deco.GetPriceUnlock(), Appeal: 2, [door, screen.uiMain.EditRoom, selector, screen.uiEditRoom.BuyDeco]);
     }
 }

@@ -9,13 +9,13 @@ public sealed class MineWishes : IWishList
         if (!mine.IsUnlock)
             yield break;
 
-        var (entrance, screen) = (UiCtr.ins.uiRight.DiamondMine, BoxDiamondMineCtr.ins.uiDiamondMine);
+        var (door, screen) = (UiCtr.ins.uiRight.DiamondMine, BoxDiamondMineCtr.ins.uiDiamondMine);
         var nextCave = mine.ListIsUnlockCave.IndexOf(false);
         if (nextCave >= 0 && mine.NumberOfMiner >= nextCave * config.MaxMinerInCave)
-            yield return new Wish(config.PriceBuyCave[nextCave], Appeal: 4, [entrance, screen.Caves[nextCave].Unlock]);
+            yield return new Wish(config.PriceBuyCave[nextCave], Appeal: 4, [door, screen.Caves[nextCave].Unlock]);
         else if (mine.CheckIsNotMaxMiner())
-            yield return new Wish(mine.GetPriceMiner(), Appeal: 2.5f, [entrance, screen.BuyMiner]);
+            yield return new Wish(mine.GetPriceMiner(), Appeal: 2.5f, [door, screen.BuyMiner]);
         if (mine.CheckIsNotMaxCar())
-            yield return new Wish(mine.GetPriceCar(), Appeal: 2, [entrance, screen.BuyCar]);
+            yield return new Wish(mine.GetPriceCar(), Appeal: 2, [door, screen.BuyCar]);
     }
 }
