@@ -1,9 +1,9 @@
 namespace Furrow.Desktop.Services;
 
 /// <summary>The consent question, over the whole game. Closing it declines.</summary>
-public sealed record ConsentForm(Button Allow, Button Decline)
+public static class ConsentForm
 {
-    public static ConsentForm Open(Action<bool> answered)
+    public static void Open(Action<bool> answered)
     {
         var layer = Overlay.Create("consent");
         var window = Kit.Window(layer, "consentTitle", 920, 1010);
@@ -21,7 +21,6 @@ public sealed record ConsentForm(Button Allow, Button Decline)
         allow.Clicked += () => Answer(true);
         decline.Clicked += () => Answer(false);
         window.Close.Clicked += () => Answer(false);
-        return new ConsentForm(allow, decline);
 
         void Answer(bool isAllowed)
         {

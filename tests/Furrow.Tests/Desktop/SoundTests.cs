@@ -16,6 +16,10 @@ public sealed class SoundTests
     private static IEnumerable<Clip> Effects => Clips.Where(clip => clip.Key != Tune).Select(clip => clip.Value);
 
     [Fact]
+    public void Every_sound_that_the_game_names_has_a_score() =>
+        Assert.Equal(Enum.GetNames<MUSIC>().Concat(Enum.GetNames<SOUND>()).Order(), Clips.Keys.Order());
+
+    [Fact]
     public void The_tune_is_long_and_loops_without_a_seam()
     {
         var tune = Clips[Tune].Samples;
