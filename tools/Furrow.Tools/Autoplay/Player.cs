@@ -23,6 +23,9 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
 
     private static bool IsInTutorial => DTCtr.GD.Gd_Tutorial.isTutorialAct;
 
+    /// <summary>Something has come up by itself, and must be answered first.</summary>
+    private static bool IsInterrupted => IsInTutorial || PQuickPacksCtr.ins.act || PReviewCtr.ins.act;
+
     /// <exception cref="TimeoutException">The game has stalled.</exception>
     public void PlayThrough()
     {
@@ -54,7 +57,7 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
         {
             if (control is null)
                 _hand.Pause(0.1f, 0.2f);
-            if (IsInTutorial || (control is not null && !_hand.Press(control, () => IsInTutorial)))
+            if (IsInterrupted || (control is not null && !_hand.Press(control, () => IsInterrupted)))
                 return;
         }
     }
