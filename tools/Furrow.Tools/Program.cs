@@ -1,12 +1,14 @@
 using Furrow.Tools;
 using Furrow.Tools.Autoplay;
 using Furrow.Tools.Gallery;
+using Furrow.Tools.Monkey;
 
 var arguments = new Arguments(args);
 return arguments.Command switch
 {
     "gallery" => GalleryTool.Run(arguments),
     "autoplay" => AutoplayTool.Run(arguments),
+    "monkey" => MonkeyTool.Run(arguments),
     _ => Usage(),
 };
 
@@ -16,6 +18,7 @@ static int Usage()
         Furrow's tools. None needs a display.
           gallery [DIR] [--language N] [--only PAGE] [--tall]   a picture of every screen, and sheets of all art
           autoplay [--seed N] [--boosts] [--strict]             plays the game through, and prints its pace
+          monkey [--seed N] [--seeds N] [--actions N]           random play and mishaps, for each seed from the first
         """);
     return 2;
 }

@@ -43,6 +43,9 @@ public sealed class FakeVideos(Replies replies) : IVideoService
         finish?.Invoke(isEarned);
     }
 
+    /// <summary>The program has gone, and the video on screen with it.</summary>
+    public void Forget() => FinishShowing = null;
+
     private sealed class Video(FakeVideos service, Replies replies) : IRewardedVideo
     {
         private bool _isDisposed;

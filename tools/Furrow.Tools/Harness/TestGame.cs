@@ -70,6 +70,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Boot()
     {
         Replies.Drop();
+        Videos.Forget();
         (Audio, _pointer, Shell.WantsToQuit) = (new RecordingAudio(), default, false);
         var device = new Device
         {
