@@ -42,6 +42,8 @@ public sealed partial class MCtr
             return;
 
         // Whatever has been earned or paid for, but is still on its way, goes into the last save.
+        PluginManagersCtr.ins.FinishHandOver();
+        UiCtr.ins.uiBottom.DelayCallX2Gold();
         CharMafiaCtr.ins.PayAtOnce();
         POfflineRewardCtr.ins.PayAtOnce();
         BoxDiamondMineCtr.ins.DelayCallSetX2Diamond();

@@ -58,6 +58,18 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
         return true;
     }
 
+    /// <summary>Hands over a reward that has been earned, if one is waiting out its delay.</summary>
+    public void FinishHandOver()
+    {
+        if (!_isHandingOver)
+            return;
+        _isHandingOver = false;
+        HandOver(_typeVideo);
+        if (MCtr.ins.CheckAvailableAd())
+            SetTrackingVideoCount();
+        OnVideoClosed();
+    }
+
     private void InitializeAd() => videos.Start(MCtr.ins.App.Video,
         done: () =>
         {
@@ -135,11 +147,7 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
     {
         _isHandingOver = true;
         yield return Wait.RealSeconds(HandOverSeconds);
-        _isHandingOver = false;
-        HandOver(_typeVideo);
-        if (MCtr.ins.CheckAvailableAd())
-            SetTrackingVideoCount();
-        OnVideoClosed();
+        FinishHandOver();
     }
 
     private static void HandOver(RewardType reward)

@@ -165,4 +165,18 @@ public sealed class TutorialTests
 
         AssertFinished(game, TutorialId.ProductUpgrade);
     }
+
+    [Fact]
+    public void An_away_offer_that_opens_under_the_spotlight_can_be_closed_before_the_guide_speaks()
+    {
+        using var game = TestGame.Start(save => save.Unschooled(TutorialId.BigUpgrades));
+        Await(game, TutorialId.BigUpgrades);
+        game.FollowTutorial(until: () => game.Data.Gd_StageProfile.CheckItemIdProcessing(0));
+        game.Leave();
+        game.Return(TimeSpan.FromDays(1));
+
+        game.Close(POfflineRewardCtr.ins);
+        game.FollowTutorial();
+        AssertFinished(game, TutorialId.BigUpgrades);
+    }
 }

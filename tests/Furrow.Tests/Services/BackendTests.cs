@@ -53,6 +53,38 @@ public sealed class BackendTests
     }
 
     [Fact]
+    public void An_upload_that_arrives_after_a_later_one_takes_no_progress_back()
+    {
+        using var game = TestGame.Start();
+        game.Backend.Moods[Call.WritePlayerData] = Mood.Silent;
+        DTCtr.ins.SaveAllGameData(false);
+        game.Backend.Moods.Clear();
+        game.Data.Gd_Gem.SetGem(5);
+        game.Leave();
+        game.Replies.AnswerLate();
+        game.Replies.Deliver();
+
+        Assert.Equal(5, game.Launch().Data.Gd_Gem.Gem);
+    }
+
+    [Theory]
+    [InlineData("0123456")]
+    [InlineData("no lineage at all")]
+    public void A_damaged_lineage_is_reported_and_lets_no_older_cloud_copy_in(string text)
+    {
+        using var game = TestGame.Start();
+        game.Restart();
+        game.Backend.Moods[Call.WritePlayerData] = Mood.Fails;
+        game.Data.Gd_Gem.SetGem(5);
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.Files.Path, SaveLineage.FileName), text);
+        game.Launch().Restart();
+
+        Assert.Equal(5, game.Data.Gd_Gem.Gem);
+        Assert.Contains(SaveLineage.FileName, Assert.Single(game.Log.Errors));
+    }
+
+    [Fact]
     public void A_run_that_could_not_read_the_cloud_neither_takes_a_late_answer_nor_overwrites_it()
     {
         using var game = TestGame.Start(save => save.Gd_Gem.Gem = 10);

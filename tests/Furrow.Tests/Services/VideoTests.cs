@@ -23,6 +23,31 @@ public sealed class VideoTests
         Assert.Equal((true, 2), (game.Data.Gd_X2Gold.IsStart, game.Videos.Loads));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.5f)]
+    public void A_reward_still_on_its_way_survives_a_quit(float seconds)
+    {
+        using var game = Start();
+        game.Tap(Boost);
+        game.Run(seconds);
+        game.Restart();
+
+        Assert.Equal((true, GD_X2GOLD.Charges - 1), (game.Data.Gd_X2Gold.IsStart, game.Data.Gd_X2Gold.TimeAd.times));
+    }
+
+    [Fact]
+    public void An_eager_player_watches_no_video_for_nothing()
+    {
+        using var game = Start();
+        game.Tap(Boost);
+        game.Run(0.5f);
+        game.Tap(Boost);
+        game.Run(3);
+
+        Assert.Equal(GD_X2GOLD.Charges - game.Videos.Shows, game.Data.Gd_X2Gold.TimeAd.times);
+    }
+
     [Fact]
     public void A_video_closed_early_pays_nothing_even_after_one_that_paid()
     {

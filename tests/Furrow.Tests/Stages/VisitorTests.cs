@@ -44,6 +44,21 @@ public sealed class VisitorTests
         Assert.Equal((false, 0), (UiCtr.ins.uiRight.Mafia.Active, game.Data.Gd_Gold.Gold));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_while_the_window_opens_never_leaves_it_standing_without_its_offer(bool isNo)
+    {
+        using var game = Start(100);
+        var window = PBigRewardCtr.ins;
+        game.RunUntil(() => Visitor.IsReady);
+        game.Tap(UiCtr.ins.uiRight.Mafia);
+        game.Tap(isNo ? window.No : window.Frame.Backdrop);
+        game.Run(12);
+
+        Assert.Equal((!isNo, !isNo), (window.act, Visitor.IsReady));
+    }
+
     [Fact]
     public void Without_videos_a_tap_pays_and_a_huge_offer_does_not_wrap()
     {

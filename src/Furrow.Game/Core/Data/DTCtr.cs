@@ -104,7 +104,7 @@ public sealed class DTCtr : Controller<DTCtr>
             _data.Gd_System.TimeQuitTick = Ticks.Now;
         }
 
-        Save(_data);
+        Save(PoolCtr.ins.WithIconsLanded(_data));
     }
 
     /// <summary>Saves a new game for the next start. What is left of this run plays on its old data and saves no more.</summary>
@@ -117,8 +117,7 @@ public sealed class DTCtr : Controller<DTCtr>
     private void Save(GAME_DATA data)
     {
         var cloudCopy = Json.Indented(data);
-        if (_dataFile.Write(data))
-            Lineage.Extend(BackendCtr.ins.isLoadDone ? cloudCopy : null);
+        Lineage.Extend(BackendCtr.ins.isLoadDone ? cloudCopy : null, () => _dataFile.Write(data));
         BackendCtr.ins.SaveCloudData(cloudCopy);
         BackendCtr.ins.SaveProfileLeadboard();
     }

@@ -4,7 +4,7 @@ using System.Text;
 namespace Furrow.Game.Core;
 
 /// <summary>
-/// Fingerprints of the saves from the last one that the backend acknowledged to the one in the local file.
+/// Fingerprints of the saves that lead to the one in the local file, from a little before the last that the backend acknowledged.
 /// A cloud copy found before the end of that line is older than the local progress that continues it.
 /// </summary>
 public sealed class SaveLineage(Device device)
@@ -13,56 +13,70 @@ public sealed class SaveLineage(Device device)
 
     private const string Unsent = "unsent";
 
-    private List<string> Saves => field ??= Load();
+    /// <summary>Stands for the saves that a damaged file has lost, of which any cloud copy may be one.</summary>
+    private const string Unknown = "unknown";
 
-    public bool Continues(string cloudCopy) => Saves.LastIndexOf(Fingerprint(cloudCopy)) is >= 0 and var index && index < Saves.Count - 1;
+    /// <summary>An upload can be overtaken, and put one of these back into the cloud after a later save was acknowledged.</summary>
+    private const int AncestorsKept = 50;
+    private const int FingerprintBytes = 8;
 
-    /// <summary>The local file holds a new save.</summary>
+    private List<string> Saves { get => field ??= Load(); set; }
+
+    public bool Continues(string cloudCopy) =>
+        Saves.LastIndexOf(Fingerprint(cloudCopy)) is >= 0 and var index ? index < Saves.Count - 1 : Saves.Contains(Unknown);
+
+    /// <summary>Records a new save before it is written, so that no kill can leave a local file that the line doesn't reach.</summary>
     /// <param name="cloudCopy">The text being sent for it; null when none is.</param>
-    public void Extend(string? cloudCopy)
+    /// <param name="writeLocalFile">Answers whether it worked.</param>
+    public void Extend(string? cloudCopy, Func<bool> writeLocalFile)
     {
-        Saves.Remove(Unsent);
-        Saves.Add(cloudCopy is null ? Unsent : Fingerprint(cloudCopy));
-        Store();
+        var before = Saves;
+        Store([.. before.Where(save => save != Unsent), cloudCopy is null ? Unsent : Fingerprint(cloudCopy)]);
+        if (!writeLocalFile())
+            Store(before);
     }
 
-    /// <summary>The backend holds this copy, so no earlier one matters any more.</summary>
+    /// <summary>The backend holds this copy. One that is not in the line starts a new line.</summary>
     public void Acknowledge(string cloudCopy)
     {
         var fingerprint = Fingerprint(cloudCopy);
-        var later = Saves.LastIndexOf(fingerprint) is >= 0 and var index ? Saves[(index + 1)..] : [];
-        Saves.Clear();
-        Saves.AddRange([fingerprint, .. later]);
-        Store();
+        var index = Saves.LastIndexOf(fingerprint);
+        Store(index < 0 ? [fingerprint] : [.. Saves.Skip(index - AncestorsKept).Where(save => save != Unknown)]);
     }
 
     /// <summary>The local progress was lost or replaced, and continues nothing.</summary>
-    public void Forget()
-    {
-        if (Saves.Count == 0)
-            return;
-        Saves.Clear();
-        Store();
-    }
+    public void Forget() => Store([]);
 
-    private static string Fingerprint(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 8);
+    private static string Fingerprint(string text) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, FingerprintBytes);
+
+    private static bool IsEntry(string line) =>
+        line is Unsent or Unknown || (line.Length == 2 * FingerprintBytes && line.All(char.IsAsciiHexDigit));
 
     private List<string> Load()
     {
         try
         {
             var text = device.Files.Exists(FileName) ? Encoding.ASCII.GetString(device.Files.Read(FileName)) : "";
-            return [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+            var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            if (lines.All(IsEntry))
+                return [.. lines];
+            device.Log.Error($"{FileName} is damaged and was kept as {device.Files.SetAside(FileName)}.");
         }
         catch (IOException error)
         {
             device.Log.Error($"{FileName} can't be read: {error.Message}");
-            return [];
         }
+
+        return [Unknown];
     }
 
-    private void Store()
+    private void Store(List<string> saves)
     {
+        if (saves.SequenceEqual(Saves))
+            return;
+
+        Saves = saves;
         try
         {
             device.Files.Write(FileName, Encoding.ASCII.GetBytes(string.Join('\n', Saves)));

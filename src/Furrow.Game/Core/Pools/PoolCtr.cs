@@ -26,4 +26,21 @@ public sealed class PoolCtr : Controller<PoolCtr>
         foreach (var icon in new[] { Gems, Golds, PiggyGolds, Diamonds }.SelectMany(pool => pool.Objects).Where(icon => icon.Active).ToArray())
             icon.CallBackWhenFinishFly();
     }
+
+    /// <summary>The progress as it will be once the icons in the air have landed. What paid for them is already in it.</summary>
+    public GAME_DATA WithIconsLanded(GAME_DATA data)
+    {
+        var copy = Json.Read<GAME_DATA>(Json.Compact(data));
+        Land(Gems, ref copy.Gd_Gem.Gem);
+        Land(Golds, ref copy.Gd_Gold.Gold);
+        Land(PiggyGolds, ref copy.Gd_ThriftyPig.Gold);
+        Land(Diamonds, ref copy.Gd_Diamond.Diamond);
+        return copy;
+
+        static void Land(Pool<obFlysCtr> icons, ref float wallet)
+        {
+            if (icons.Objects.Sum(icon => icon.Carried) is > 0 and var amount)
+                new Purse().Add(ref wallet, amount);
+        }
+    }
 }

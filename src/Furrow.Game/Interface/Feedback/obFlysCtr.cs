@@ -12,6 +12,9 @@ public abstract class obFlysCtr : Behaviour
     private float _timeDelayToFly;
     private bool _isFly;
 
+    /// <summary>What the icon has still to credit.</summary>
+    public double Carried => Active ? _value : 0;
+
     protected abstract Node Target { get; }
 
     public void SetLoad(double value, OrderLayerType orderType)

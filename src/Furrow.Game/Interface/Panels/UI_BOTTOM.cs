@@ -5,6 +5,8 @@ public sealed class UI_BOTTOM : Component
 {
     private const float BoostDelay = 1.2f;
 
+    private bool _isBoostOnTheWay;
+
     public required FeatureButton Store { get; init; }
     public required FeatureButton Upgrades { get; init; }
     public required RaisedButton X2Gold { get; init; }
@@ -68,21 +70,33 @@ public sealed class UI_BOTTOM : Component
     }
 
     /// <summary>The doubled-gold video has earned its reward.</summary>
-    public void AdHandleBtX2Gold() => After(BoostDelay, DelayCallX2Gold);
-
-    private static string DurationText(TimeSpan time) =>
-        time.TotalMinutes <= 5 ? strTx.Minutes.With((float)time.TotalMinutes) : $"{time.Minutes}m{time.Seconds}{CharTx.Seconds}";
-
-    private void DelayCallX2Gold()
+    public void AdHandleBtX2Gold()
     {
+        _isBoostOnTheWay = true;
+        After(BoostDelay, DelayCallX2Gold);
+    }
+
+    /// <summary>Starts the boost that a video has earned, if one is on the way.</summary>
+    public void DelayCallX2Gold()
+    {
+        if (!_isBoostOnTheWay)
+            return;
+        _isBoostOnTheWay = false;
         GD.Gd_X2Gold.SetStartX2Gold(true);
         AudioCtr.Plays(SOUND.x2Gold);
         Cancel(DelayCallX2Gold);
         PQuickPacksCtr.ins.SetCountToShow(TypeShowAdQuickPack.X2Gold);
     }
 
+    private static string DurationText(TimeSpan time) =>
+        time.TotalMinutes <= 5 ? strTx.Minutes.With((float)time.TotalMinutes) : $"{time.Minutes}m{time.Seconds}{CharTx.Seconds}";
+
     private void BtStartX2Gold()
     {
+        // A second video now would take the place of the reward that is still to arrive.
+        if (_isBoostOnTheWay)
+            return;
+
         // Switched off first: a request that ends at once redraws the button before it returns.
         X2Gold.Interactable = false;
         if (!PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.DoubledGold, isShowWarning: true))

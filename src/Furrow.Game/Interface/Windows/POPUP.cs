@@ -39,6 +39,19 @@ public abstract class POPUP : Behaviour
         SetOnOff(false);
     }
 
+    /// <summary>For an answer that has been acted on. A window that is still opening can't close, and would be left standing.</summary>
+    protected void CloseOnceOpen()
+    {
+        Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            while (act && !IsOpen)
+                yield return Wait.Frame;
+            BtBack();
+        }
+    }
+
     protected virtual void OnBackdropPressed() => BtBack();
 
     protected virtual void OnCloseClicked() => BtBack();

@@ -56,14 +56,7 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
             return;
         _isDoubled = true;
         SetGold(_goldReward * 2);
-        Run(ClaimOnceOpen());
-
-        IEnumerable<Wait> ClaimOnceOpen()
-        {
-            while (!IsOpen)
-                yield return Wait.Frame;
-            BtBack();
-        }
+        CloseOnceOpen();
     }
 
     /// <summary>Pays the offer, if one is still unclaimed.</summary>

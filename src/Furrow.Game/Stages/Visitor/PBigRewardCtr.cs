@@ -12,7 +12,9 @@ public sealed class PBigRewardCtr : POPUP<PBigRewardCtr>
 
     public override void BtBack()
     {
-        CharMafiaCtr.ins.SetTimeGetOut();
+        // While the window is still opening it stays, and so must the offer.
+        if (IsOpen)
+            CharMafiaCtr.ins.SetTimeGetOut();
         base.BtBack();
     }
 
@@ -34,13 +36,13 @@ public sealed class PBigRewardCtr : POPUP<PBigRewardCtr>
 
     private void BtYes()
     {
-        if (!_isYes)
+        if (!_isYes && CharMafiaCtr.ins.IsReady)
             _isYes = PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.Visitor, isShowWarning: true);
     }
 
     private void Answer(bool pays)
     {
         CharMafiaCtr.ins.GetReward(pays);
-        BtBack();
+        CloseOnceOpen();
     }
 }

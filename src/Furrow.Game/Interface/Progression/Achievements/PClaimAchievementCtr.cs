@@ -47,15 +47,7 @@ public sealed class PClaimAchievementCtr : POPUP<PClaimAchievementCtr>
     {
         PAchievementCtr.ins.SetClaim(isX2);
         X1.Interactable = X2.Interactable = false;
-        Run(CloseOnceOpen());
-    }
-
-    /// <summary>A window that is still opening can't close, and a quick claim would leave it standing with dead buttons.</summary>
-    private IEnumerable<Wait> CloseOnceOpen()
-    {
-        while (act && !IsOpen)
-            yield return Wait.Frame;
-        BtBack();
+        CloseOnceOpen();
     }
 
     private void UnlockBt()

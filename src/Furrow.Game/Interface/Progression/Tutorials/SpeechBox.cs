@@ -33,6 +33,8 @@ public sealed class SpeechBox : Behaviour
     /// <param name="action">When set, the last line shows a button that does this, in place of the tap prompt.</param>
     public IEnumerable<Wait> Speak(string[] keys, Action? action)
     {
+        // First of all: a spotlight left up would keep the player from closing the window that is being waited for.
+        BoxTutorialCtr.ins.Spotlight.ShowBoxAct(false);
         if (BoxTutorialCtr.IsInterrupted)
             yield return Wait.While(() => BoxTutorialCtr.IsInterrupted);
 
@@ -41,7 +43,6 @@ public sealed class SpeechBox : Behaviour
         (Node.Alpha, Slide.Position) = (0, new Vector2(0, -Slide.Size.Y));
         Node.TweenAlpha(1, SlideSeconds / 2).InRealTime();
         Slide.TweenPosition(Vector2.Zero, SlideSeconds, Ease.OutBack).InRealTime().Then(StartRunText);
-        BoxTutorialCtr.ins.Spotlight.ShowBoxAct(false);
         MCtr.ins.SetGameSpeed(isPause: true);
         yield return Wait.While(() => Active);
     }
