@@ -9,7 +9,6 @@ internal sealed class FrameClock
     public const int FramesPerSecond = 60;
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.1);
 
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
@@ -30,10 +29,10 @@ internal sealed class FrameClock
     }
 
     /// <summary>The seconds that the frame now beginning stands for.</summary>
-    public float BeginFrame()
+    public float BeginFrame(float longest)
     {
         var elapsed = Now - _lastFrame;
         _lastFrame += elapsed;
-        return (float)Math.Min(elapsed.TotalSeconds, LongestFrame.TotalSeconds);
+        return MathF.Min((float)elapsed.TotalSeconds, longest);
     }
 }

@@ -13,6 +13,8 @@ internal sealed unsafe class GameLoop(
     /// <summary>A sleeping game looks this often for a signal to quit and for reminders that are due.</summary>
     private const int SleepMilliseconds = 250;
     private const int SettlingMilliseconds = 20;
+    private const float LongestFrameSeconds = 0.1f;
+    private const float LongestLoadingFrameSeconds = 0.7f;
 
     private readonly DrawList _frame = new();
     private readonly FrameClock _clock = new();
@@ -42,9 +44,9 @@ internal sealed unsafe class GameLoop(
         _clock.WaitForFrame();
         HandleWaitingEvents();
         if (game.IsPlaying)
-            Step(_clock.BeginFrame());
+            Step(_clock.BeginFrame(LongestFrameSeconds));
         else
-            Load(_clock.BeginFrame());
+            Load(_clock.BeginFrame(LongestLoadingFrameSeconds));
         speaker.Update();
         game.Draw(_frame);
         window.Show(_frame);
