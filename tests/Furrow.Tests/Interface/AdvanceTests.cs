@@ -63,4 +63,45 @@ public sealed class AdvanceTests
             Assert.Equal((2, 0), Progress(game));
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_visitor_takes_his_offer_away_with_the_old_stage(bool leavesAtOnce)
+    {
+        using var game = TestGame.Start(save => save.AtStage(1).ReadyToAdvance(), config => config.System.MafiaChar.TimeToShow = 0.01f);
+        game.RunUntil(() => CharMafiaCtr.ins.IsReady);
+        PressMoveOn(game);
+        if (leavesAtOnce)
+        {
+            game.Leave();
+            game.Return();
+        }
+
+        game.Run(1.5f);
+        Assert.Equal((2, false), (game.Data.Gd_StageProfile.StageCurrent, CharMafiaCtr.ins.IsReady));
+    }
+
+    [Fact]
+    public void A_start_short_of_gold_drops_the_pending_advance()
+    {
+        using var game = TestGame.Start(save => save.AtStage(4).WithProducts().WithUpgrades().Gd_StageProfile.isAutoNextStage = true);
+
+        Assert.Equal(((4, 0), false), (Progress(game), game.Data.Gd_StageProfile.isAutoNextStage));
+    }
+
+    [Fact]
+    public void The_badge_follows_the_gold_and_vibrates_only_as_it_comes_on()
+    {
+        using var game = TestGame.Start(save => save.AtStage(1).WithProducts().WithUpgrades());
+        var (badge, gold) = (UiCtr.ins.uiLeft.FarmBusiness.Badge, game.Data.Gd_Gold);
+        Assert.False(badge.Active);
+
+        gold.SetGold(GCtr.ins.blockDatas.GoldForUpgradeBusiness);
+        gold.SetGold(1);
+        game.Run(1);
+        Assert.Equal((true, 2), (badge.Active, game.Shell.Vibrations));
+        gold.ResetGold();
+        Assert.False(badge.Active);
+    }
 }

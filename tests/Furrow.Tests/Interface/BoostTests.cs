@@ -49,4 +49,20 @@ public sealed class BoostTests
 
         Assert.Equal((paid, 0), (game.Data.Gd_Gold.Gold, game.Data.Gd_ThriftyPig.Gold));
     }
+
+    [Fact]
+    public void The_button_takes_three_videos_and_then_waits_for_a_charge()
+    {
+        using var game = TestGame.Start(save => save.AtStage(0));
+        var bar = UiCtr.ins.uiBottom;
+        for (var press = 0; press < 4; press++)
+        {
+            game.Tap(bar.X2Gold);
+            game.Run(2);
+        }
+
+        Assert.Equal((3, false), (game.Videos.Shows, bar.X2Gold.Interactable));
+        game.RunUntil(() => bar.X2Gold.Interactable, 300);
+        Assert.Equal(("x2", "+5m", "9:59s"), (bar.X2Factor.Text, bar.X2Offer.Text, bar.X2Timer.Text));
+    }
 }

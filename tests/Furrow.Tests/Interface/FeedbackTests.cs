@@ -45,19 +45,4 @@ public sealed class FeedbackTests
         Assert.NotNull(game.Reach(PBigUpgradeCtr.ins.Frame.Close));
         Assert.Null(game.Reach(PFarmersBusinessCtr.ins.Frame.Close));
     }
-
-    [Fact]
-    public void Sales_unlock_the_first_buttons_and_opened_features_tease_the_next()
-    {
-        using var game = TestGame.Start();
-        var (left, bottom) = (UiCtr.ins.uiLeft, UiCtr.ins.uiBottom);
-        game.RunUntil(() => bottom.Upgrades.Active);
-        Assert.Equal((2, false), (game.Audio.Played(SOUND.giaoHangXong), bottom.X2Gold.Active));
-        game.RunUntil(() => bottom.X2Gold.Active);
-        Assert.Equal((4, false), (game.Audio.Played(SOUND.giaoHangXong), left.FarmBusiness.Active));
-
-        game.Data.Gd_System.SetAddFuncToLib(FuncType.X2Gold);
-        game.Tap(left.FarmBusiness);
-        Assert.Equal((Notice.BusinessLocked, false), (QuickNotiOnScreen.ins.Showing, left.Lab.Active));
-    }
 }

@@ -69,4 +69,17 @@ public sealed class VisitorTests
 
         Assert.Equal(6e9f, game.Data.Gd_Gold.Gold);
     }
+
+    [Fact]
+    public void Closing_the_window_starts_the_countdown_afresh()
+    {
+        using var game = Start(100);
+        game.RunUntil(() => Visitor.IsReady);
+        game.Run(7);
+        game.Close(game.Open(Visitor.TapArea, PBigRewardCtr.ins));
+        game.Run(8);
+        Assert.True(Visitor.IsReady);
+
+        game.RunUntil(() => !Visitor.IsReady, 3);
+    }
 }

@@ -24,6 +24,8 @@ public sealed class PFarmersBusinessCtr : POPUP<PFarmersBusinessCtr>
 
     private static GD_STAGE_PROFILE Progress => DTCtr.GD.Gd_StageProfile;
 
+    private static int NextBox => Progress.GetStage() + 1;
+
     public override void BtBack()
     {
         if (!_lockBack)
@@ -49,9 +51,10 @@ public sealed class PFarmersBusinessCtr : POPUP<PFarmersBusinessCtr>
         if (!_lockBack)
             return;
 
-        var next = Boxes[Progress.GetStage() + 1].Picture.Node;
+        var next = Boxes[NextBox].Picture.Node;
         Marker.StopTweens();
         next.StopTweens();
+        ArriveAtNextBox();
         (next.Scale, Map.TakesInput, _lockBack) = (Vector2.One, true, false);
         Progress.SetAddStage();
         SetScroll();
@@ -59,7 +62,7 @@ public sealed class PFarmersBusinessCtr : POPUP<PFarmersBusinessCtr>
         BtBack();
     }
 
-    /// <summary>Pays the stage just finished and loads the next. The stage number has been raised; the snapshot is still the old one.</summary>
+    /// <summary>Pays the finished stage and loads the next. The stage number has been raised; the snapshot is still the old one.</summary>
     public void SetNextStage(Vector2 posGem)
     {
         GCtr.ins.SetCreateGemsOnScreen(GCtr.ins.blockDatas.GemReward, posGem, OrderLayerType.CreateFromPopup);
@@ -79,13 +82,20 @@ public sealed class PFarmersBusinessCtr : POPUP<PFarmersBusinessCtr>
         NextStage.Clicked += BtUpgradeBusiness;
     }
 
-    protected override void CallBackWhenShow()
+    protected override void CallBackWhenShow() => SetUi();
+
+    private void SetUi()
     {
         _lockClickUpgrade = _lockBack = false;
         SetScroll();
         Chapter.Text = LocalizationCtr.GetText("tx84").With(Progress.GetChapter());
         SetUiIconStages(Progress.GetStage());
         Marker.Position = Boxes[Progress.GetStage()].Picture.Node.Position;
+        SetUiBoxNext();
+    }
+
+    private void SetUiBoxNext()
+    {
         BoxNext.Active = UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness();
         NotFinished.Active = !BoxNext.Active;
         SetUiBtUpgradeBusiness();
@@ -98,10 +108,11 @@ public sealed class PFarmersBusinessCtr : POPUP<PFarmersBusinessCtr>
     private void SetUiIconStages(int reached)
     {
         var chapter = Progress.GetChapter();
+        var firstStage = Progress.StageCurrent - Progress.GetStage();
         foreach (var (i, box) in Boxes.Index())
         {
             var isReached = i <= reached;
-            box.Picture.Picture = Art.Picture(isReached ? $"map/stage_{(chapter - 1) * GD_STAGE_PROFILE.StagesPerChapter + i}" : $"map/locked_{i}");
+            box.Picture.Picture = Art.Picture(isReached ? $"map/stage_{firstStage + i}" : $"map/locked_{i}");
             box.NamePlate.Active = isReached;
             if (isReached)
                 box.Name.Text = LocalizationCtr.GetText($"nameMap{chapter}{i + 1}");
@@ -124,15 +135,20 @@ public sealed class PFarmersBusinessCtr : POPUP<PFarmersBusinessCtr>
         SetScroll();
         Map.TakesInput = false;
 
-        var next = Progress.GetStage() + 1;
-        var box = Boxes[next].Picture.Node;
+        var box = Boxes[NextBox].Picture.Node;
         Marker.TweenPosition(box.Position, MarkerSeconds).Then(() =>
         {
-            CharMafiaCtr.ins.GetReward(false);
-            SetUiIconStages(next);
+            ArriveAtNextBox();
             box.Scale = new Vector2(RevealScale);
             box.TweenScale(1, RevealSeconds, Ease.OutBack).Then(FinishAdvance);
         });
+    }
+
+    private void ArriveAtNextBox()
+    {
+        Marker.Position = Boxes[NextBox].Picture.Node.Position;
+        CharMafiaCtr.ins.GetReward(false);
+        SetUiIconStages(NextBox);
     }
 
     public sealed record StageBox(Image Picture, Node NamePlate, Label Name);
