@@ -78,7 +78,8 @@ public sealed class BoxUpgradeSlotCtr : Controller<BoxUpgradeSlotCtr>
         SetOnOff(false);
     }
 
-    private void SetOnOff(bool isShow) => (Box.Alpha, Box.Scale, Box.Active, Box.TakesPointer) = (0, new Vector2(HiddenScale), isShow, isShow);
+    private void SetOnOff(bool isShow) =>
+        (Box.Alpha, Box.Scale, Box.Active, Box.TakesPointer) = (0, new Vector2(HiddenScale), isShow, isShow);
 
     private void PlaceOnScreen(Vector2 pos)
     {

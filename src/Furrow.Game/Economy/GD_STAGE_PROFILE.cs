@@ -21,7 +21,9 @@ public sealed partial class GD_STAGE_PROFILE
     public ITEM_PROFILE_STAGE_5 ItemProfileStage5 = new();
 
     private IReadOnlyList<UPGRADE_ITEM_PROCESSING> Bought =>
-        UpgradeItemProcessing_lib.TryGetValue(PBigUpgradeCtr.ins.strNameStage, out var bought) ? bought : Array.Empty<UPGRADE_ITEM_PROCESSING>();
+        UpgradeItemProcessing_lib.TryGetValue(PBigUpgradeCtr.ins.strNameStage, out var bought)
+            ? bought
+            : Array.Empty<UPGRADE_ITEM_PROCESSING>();
 
     /// <summary>Covers the screen while a new stage settles in.</summary>
     public static void ShowNewStage() => BgrLoadCtr.ins.Show(BGRLOAD_TYPE.InOut, Vector2.Zero, null, NewStageHold);

@@ -11,7 +11,8 @@ public static class Products
         Stage(1, ItemType.PoultryChicken, ItemUpgradeType.NewChicken, Titles(12), "Chicken", "Duck", "Turkey", "Goose"),
         Stage(2, ItemType.CattleRabbit, ItemUpgradeType.NewRabbit, Titles(16), "Rabbit", "Goat", "Sheep", "Pig", "Cow"),
         Stage(3, ItemType.SeafoodPompano, ItemUpgradeType.NewPompano, Titles(22), "Pompano", "Shrimp", "Scallop", "Squid", "Crab", "Tuna"),
-        Stage(4, ItemType.InspecAnt, ItemUpgradeType.NewAnt, Titles(31), "Ant", "Cricket", "Bee", "Spider", "Dragonfly", "Snail", "Scorpion"),
+        Stage(4, ItemType.InspecAnt, ItemUpgradeType.NewAnt, Titles(31),
+            "Ant", "Cricket", "Bee", "Spider", "Dragonfly", "Snail", "Scorpion"),
         Stage(5, ItemType.FastFoodFrenchFries, ItemUpgradeType.NewFrenchFries, Titles(40), "FrenchFries", "Sausage", "Donut", "Hamburger"),
     ];
 
@@ -21,8 +22,10 @@ public static class Products
 
     public static IReadOnlyList<Product> OfStage(int stage) => ByStage[stage];
 
-    private static Product[] Stage(int stage, ItemType first, ItemUpgradeType firstVariety, IEnumerable<string> titles, params string[] names) =>
+    private static Product[] Stage(
+        int stage, ItemType first, ItemUpgradeType firstVariety, IEnumerable<string> titles, params string[] names) =>
         [.. names.Zip(titles).Select((pair, row) => new Product(first + row, stage, row, pair.First, pair.Second, firstVariety + row))];
 
-    private static IEnumerable<string> Titles(int first) => Enumerable.InfiniteSequence(first, 1).Select(number => $"nameUpgradeItem{number}");
+    private static IEnumerable<string> Titles(int first) =>
+        Enumerable.InfiniteSequence(first, 1).Select(number => $"nameUpgradeItem{number}");
 }

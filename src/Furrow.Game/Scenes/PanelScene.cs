@@ -70,7 +70,8 @@ public static class PanelScene
                     Kit.Label(Lettering.Outlined(36), 260, 40).Out(out var offer),
                     Kit.Row(8,
                         Kit.Label(Lettering.Outlined(34), 130, 40).Out(out var timer),
-                        Kit.Picture("hud/charges_2").Out(out var charges)).Out(out var running)).Dock(Anchors.Right, -20)).Out(out var boost),
+                        Kit.Picture("hud/charges_2").Out(out var charges)).Out(out var running))
+                    .Dock(Anchors.Right, -20)).Out(out var boost),
             Wide(Tone.Yes, "hud/upgrades", "hudUpgrades").Dock(Anchors.Right, -36).Out(out var upgrades))
         .Add(new UI_BOTTOM
         {
@@ -91,9 +92,10 @@ public static class PanelScene
         return button;
     }
 
-    private static FeatureButton Feature(string picture, out Image icon, out Label caption, Tone tone = Tone.Cream) => Raised(tone, Tile, Tile,
-        Kit.Icon(picture, 112).At(0, 12).Out(out icon),
-        Kit.Label(Lettering.Outlined(32), Tile + 32, 40).Dock(Anchors.Bottom, 0, -18).Out(out caption));
+    private static FeatureButton Feature(string picture, out Image icon, out Label caption, Tone tone = Tone.Cream) =>
+        Raised(tone, Tile, Tile,
+            Kit.Icon(picture, 112).At(0, 12).Out(out icon),
+            Kit.Label(Lettering.Outlined(32), Tile + 32, 40).Dock(Anchors.Bottom, 0, -18).Out(out caption));
 
     private static FeatureButton Wide(Tone tone, string picture, string key) => Raised(tone, 256, BottomHeight,
         Kit.Icon(picture, 116).At(0, 36),

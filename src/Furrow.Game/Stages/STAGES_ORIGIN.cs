@@ -65,7 +65,8 @@ public abstract class STAGES_ORIGIN(float[] boxShifts, float boxLift = 1) : Comp
     }
 
     /// <summary>The whole sale prices of the unlocked products, added up.</summary>
-    public int GetTotalPriceSlotItems() => int.CreateSaturating(Rows.Where(row => row.Entry._isUnlock).Sum(row => (long)row.Entry.WholePrice));
+    public int GetTotalPriceSlotItems() =>
+        int.CreateSaturating(Rows.Where(row => row.Entry._isUnlock).Sum(row => (long)row.Entry.WholePrice));
 
     /// <summary>Opens counter <paramref name="n"/>, if the stage has that many.</summary>
     public void SetUnlockNpcSlot(int n)
@@ -94,7 +95,8 @@ public abstract class STAGES_ORIGIN(float[] boxShifts, float boxLift = 1) : Comp
 
     private void CheckCallNpc()
     {
-        if (Array.Find(Counters, static counter => counter.GetReady()) is not { } counter || Characters.CheckAndGetNpcReady() is not { } customer)
+        if (Array.Find(Counters, static counter => counter.GetReady()) is not { } counter
+            || Characters.CheckAndGetNpcReady() is not { } customer)
             return;
 
         _groupInfo.Clear();
@@ -133,7 +135,8 @@ public abstract class STAGES_ORIGIN(float[] boxShifts, float boxLift = 1) : Comp
 
     private void CheckGoToHarvest()
     {
-        if (Characters.CheckAndGetFarmerReady() is null || Array.Find(Counters, static counter => counter.CheckSlotItemCanHarvest()) is not { } ripe)
+        if (Characters.CheckAndGetFarmerReady() is null
+            || Array.Find(Counters, static counter => counter.CheckSlotItemCanHarvest()) is not { } ripe)
             return;
         var plot = ripe.Order._slotItem._posFarmer;
         Characters.CheckAndGetFarmerReady(plot)!.StartHarvest(GetPathForFarmer(plot, ripe.PosOrder), ripe);

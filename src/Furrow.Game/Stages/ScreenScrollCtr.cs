@@ -7,12 +7,13 @@ public sealed class ScreenScrollCtr : Controller<ScreenScrollCtr>
 
     private const float sensitivity = 0.5f;
 
-    private float _lastPointerY;
+    private Vector2 _lastMousePosition;
+    private bool _isLock;
 
     public float maxY { get; private set; } = 4;
 
     /// <summary>Set by any window that opens and cleared by any that has closed.</summary>
-    public bool IsLocked { get; set; }
+    public void SetLockScroll(bool isLock) => _isLock = isLock;
 
     public void AutoSetMaxY()
     {
@@ -22,13 +23,15 @@ public sealed class ScreenScrollCtr : Controller<ScreenScrollCtr>
 
     public void setResetPos() => WorldPosition = Vector2.Zero;
 
-    protected override void Update()
+    protected override void Update() => SetScroll();
+
+    private void SetScroll()
     {
         // The pointer is followed even while the view is locked, or a press held through the lock would make it jump.
         var pointer = Scene.Pointer;
-        var dragged = pointer.Position.Y - _lastPointerY;
-        _lastPointerY = pointer.Position.Y;
-        if (pointer.IsDown && !pointer.WentDown && !IsLocked && MCtr.ins.isPlayGame && GCtr.ins.gameMode == GameMode.MainGame)
+        var dragged = pointer.Position.Y - _lastMousePosition.Y;
+        _lastMousePosition = pointer.Position;
+        if (pointer.IsDown && !pointer.WentDown && !_isLock && MCtr.ins.isPlayGame && GCtr.ins.gameMode == GameMode.MainGame)
             WorldPosition = new Vector2(0, Math.Clamp(WorldPosition.Y - dragged * sensitivity * Time.Delta, minY, maxY));
     }
 }

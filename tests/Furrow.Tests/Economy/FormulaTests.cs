@@ -6,7 +6,15 @@ public sealed class FormulaTests
 {
     private static BLOCK_DATAS Snapshot => GCtr.ins.blockDatas;
 
-    private static ObItems Wheat() => new() { PriceBase = 10, PricePerLevel = 5, PricePerUpgrade = 50, GrowthTimeBase = 20, ReduceGrowthTimePerLevel = 1, MaxLevel = 30.9f };
+    private static ObItems Wheat() => new()
+    {
+        PriceBase = 10,
+        PricePerLevel = 5,
+        PricePerUpgrade = 50,
+        GrowthTimeBase = 20,
+        ReduceGrowthTimePerLevel = 1,
+        MaxLevel = 30.9f,
+    };
 
     private static TestGame Start(Action<GAME_DATA> save, params (ItemUpgradeType Kind, float Value)[] bought) => TestGame.Start(
         data =>

@@ -9,7 +9,8 @@ public sealed class UpgradeTests
     [Fact]
     public void A_tenth_level_pays_gems_opens_the_next_row_and_is_kept()
     {
-        using var game = TestGame.Start(save => (save.Gd_Gold.Gold, save.Gd_StageProfile.ItemProfileStage0.WheatLevel) = (100_000, 9), Quiet);
+        using var game = TestGame.Start(
+            save => (save.Gd_Gold.Gold, save.Gd_StageProfile.ItemProfileStage0.WheatLevel) = (100_000, 9), Quiet);
         var cost = GCtr.ins.blockDatas[Wheat]._pricePerUpgrade;
         Assert.Null(game.Reach(game.Row(ItemType.AgriculturalCorn)));
         game.Tap(game.Row(Wheat));
@@ -17,7 +18,8 @@ public sealed class UpgradeTests
         Assert.Equal(0, game.UpgradeBox.LevelBar.Value);
         game.Restart();
 
-        Assert.Equal((10, 100_000 - cost, 1), (game.Data.Gd_StageProfile.ItemProfileStage0.WheatLevel, game.Data.Gd_Gold.Gold, game.Data.Gd_Gem.Gem));
+        Assert.Equal(10, game.Data.Gd_StageProfile.ItemProfileStage0.WheatLevel);
+        Assert.Equal((100_000 - cost, 1), (game.Data.Gd_Gold.Gold, game.Data.Gd_Gem.Gem));
         Assert.NotNull(game.Reach(game.Row(ItemType.AgriculturalCorn)));
     }
 

@@ -16,7 +16,8 @@ public sealed class AdvanceTests
     [Fact]
     public void Moving_on_pays_the_finished_stage_even_when_its_snapshot_is_rebuilt_meanwhile()
     {
-        using var game = TestGame.Start(save => save.AtStage(1).ReadyToAdvance().WithCard(CardLabType.LuckyCatCard).Gd_ThriftyPig.Gold = 50);
+        using var game = TestGame.Start(
+            save => save.AtStage(1).ReadyToAdvance().WithCard(CardLabType.LuckyCatCard).Gd_ThriftyPig.Gold = 50);
         var map = PressMoveOn(game);
         Assert.Equal(0, game.Data.Gd_Gold.Gold);
         game.Tap(map.Frame.Close);

@@ -30,7 +30,8 @@ public sealed class BoostTests
         using var game = TestGame.Start(save => save.WithCard(CardLabType.LuckyCatCard), config =>
         {
             config.Lab.LuckyCatCard.CardBaseValue = 1;
-            (config.StageManage.Stage0.BaseValueIndex.Wheat.PriceBase, config.StageManage.Stage0.BaseValueIndex.XWheatPriceBase) = (100.9f, 1);
+            var values = config.StageManage.Stage0.BaseValueIndex;
+            (values.Wheat.PriceBase, values.XWheatPriceBase) = (100.9f, 1);
         });
         game.RunUntil(() => game.Data.Gd_Gold.Gold > 0);
         game.Run(2);

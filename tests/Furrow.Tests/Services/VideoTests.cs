@@ -135,7 +135,7 @@ public sealed class VideoTests
             save => save.AtStage(1).Gd_store.IsUnlockUnstoppablePack = adsRemoved,
             balance => balance.Stores.UnstoppablePack.IsRemoveAllAd = true);
         game.RunUntil(() => CharMafiaCtr.ins.IsReady, 1200);
-        var offer = CharMafiaCtr.ins.GoldReward;
+        var offer = CharMafiaCtr.ins.GetRewardValue();
         game.Tap(UiCtr.ins.uiRight.Mafia);
         if (!adsRemoved)
         {

@@ -22,7 +22,7 @@ public sealed class VisitorTests
         while (offers.Count < 4)
         {
             game.RunUntil(() => Visitor.IsReady);
-            offers.Add(Visitor.GoldReward);
+            offers.Add(Visitor.GetRewardValue());
             game.RunUntil(() => !Visitor.Active, 20);
         }
 

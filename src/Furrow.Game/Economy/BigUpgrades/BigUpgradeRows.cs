@@ -29,8 +29,8 @@ public static class BigUpgradeRows
     public static ItemInfo Describe(int stage, int row, float valueIndex)
     {
         var (title, icon) = ByStage[stage][row];
-        var description = LocalizationCtr.GetText($"DesUpgradeItem{DescriptionNumber(title, stage)}");
-        return new ItemInfo(LocalizationCtr.GetText($"nameUpgradeItem{title}"), description.With(ValueText(title, valueIndex)), $"upgrades/{icon}");
+        var description = LocalizationCtr.GetText($"DesUpgradeItem{DescriptionNumber(title, stage)}").With(ValueText(title, valueIndex));
+        return new ItemInfo(LocalizationCtr.GetText($"nameUpgradeItem{title}"), description, $"upgrades/{icon}");
     }
 
     private static int DescriptionNumber(int title, int stage) => title switch

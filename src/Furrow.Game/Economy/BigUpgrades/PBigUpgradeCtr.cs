@@ -25,15 +25,8 @@ public sealed class PBigUpgradeCtr : POPUP<PBigUpgradeCtr>
         _items = DTCtr.GC.StageManage.GetUpgradeItem();
         _btUpgradeTemp.Clear();
         List.Content.Clear();
-        foreach (var (idItem, item) in _items.Index())
-        {
-            var (row, buy) = BuildRow(BigUpgradeRows.Describe(Progress.StageCurrent, idItem, item.ValueIndex), item.PricePerUpgrade);
-            row.Active = !Progress.CheckItemIdProcessing(idItem);
-            buy.Pressed += () => BtSetUpgrade(idItem, row);
-            List.Content.Adopt(row);
-            _btUpgradeTemp.Add(buy);
-        }
-
+        for (var idItem = 0; idItem < _items.Count; idItem++)
+            SetUiItem(idItem);
         List.NormalizedPosition = 1;
         SetUiBtUgrades();
     }
@@ -60,6 +53,16 @@ public sealed class PBigUpgradeCtr : POPUP<PBigUpgradeCtr>
     }
 
     protected override void CallBackWhenShow() => SetUi();
+
+    private void SetUiItem(int idItem)
+    {
+        var item = _items[idItem];
+        var (row, buy) = BuildRow(BigUpgradeRows.Describe(Progress.StageCurrent, idItem, item.ValueIndex), item.PricePerUpgrade);
+        row.Active = !Progress.CheckItemIdProcessing(idItem);
+        buy.Pressed += () => BtSetUpgrade(idItem, row);
+        List.Content.Adopt(row);
+        _btUpgradeTemp.Add(buy);
+    }
 
     private bool CheckBtCanUpgrade(int idItem) => DTCtr.GD.Gd_Gold.Gold >= _items[idItem].PricePerUpgrade;
 

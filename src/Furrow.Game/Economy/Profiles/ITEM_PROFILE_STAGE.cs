@@ -43,8 +43,10 @@ public abstract class ITEM_PROFILE_STAGE(int stage, int[] unlockLevels, bool unl
 
     private static void SetAdd(ref int level)
     {
-        if (++level % GemLevels == 0)
-            GCtr.ins.SetCreateGemsOnScreen(DTCtr.GC.StageManage.GetGem(), BoxUpgradeSlotCtr.ins.GetPosBoxRewardGem(), OrderLayerType.CreateFromPopup);
+        if (++level % GemLevels != 0)
+            return;
+        var gemBadge = BoxUpgradeSlotCtr.ins.GetPosBoxRewardGem();
+        GCtr.ins.SetCreateGemsOnScreen(DTCtr.GC.StageManage.GetGem(), gemBadge, OrderLayerType.CreateFromPopup);
     }
 
     private void CheckUnlockSlots()
@@ -57,5 +59,6 @@ public abstract class ITEM_PROFILE_STAGE(int stage, int[] unlockLevels, bool unl
             GCtr.ins.CheckUnlockFunctions(false);
     }
 
-    private Product? Own(ItemType type) => type != ItemType.None && Products.Of(type) is var product && product.Stage == stage ? product : null;
+    private Product? Own(ItemType type) =>
+        type != ItemType.None && Products.Of(type) is var product && product.Stage == stage ? product : null;
 }

@@ -2,7 +2,7 @@ namespace Furrow.Game.Interface;
 
 public sealed class obFlyGemCtr : obFlysCtr
 {
-    protected override Node Target => UiCtr.ins.uiTop.Gem.Icon;
+    protected override Vector2 Target => UiCtr.ins.uiTop.GetPosBoxGem();
 
     protected override void Credit(double value) => DTCtr.GD.Gd_Gem.SetGem(value);
 }

@@ -15,11 +15,11 @@ public abstract class obFlysCtr : Behaviour
     /// <summary>What the icon has still to credit.</summary>
     public double Carried => Active ? _value : 0;
 
-    protected abstract Node Target { get; }
+    protected abstract Vector2 Target { get; }
 
     public void SetLoad(double value, OrderLayerType orderType)
     {
-        (_value, _isFly, _targetPos) = (value, false, Target.WorldPosition);
+        (_value, _isFly, _targetPos) = (value, false, Target);
         _speed = Random.Range(20f, 30f);
         _timeDelayToFly = Random.Range(0.2f, 0.6f);
         Node.SortOrder = orderType == OrderLayerType.CreateFromChar ? Layers.FarmIcons : Layers.WindowEffects;

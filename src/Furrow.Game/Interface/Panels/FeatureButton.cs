@@ -4,6 +4,7 @@ namespace Furrow.Game.Interface;
 public sealed class FeatureButton(Tone tone) : RaisedButton(tone)
 {
     public required Node Badge { get; init; }
+    public required Node Padlock { get; init; }
 
     /// <summary>Opens the feature when the pointer goes down; while it is only a teaser, says what unlocks it instead.</summary>
     public void OnPress(Func<bool> isUnlocked, Notice locked, Action open) => Pressed += () =>
@@ -25,6 +26,4 @@ public sealed class FeatureButton(Tone tone) : RaisedButton(tone)
         SetAffordable(isUnlocked);
         Padlock.Active = !isUnlocked;
     }
-
-    public required Node Padlock { get; init; }
 }

@@ -43,6 +43,8 @@ public sealed class UI_RIGHT : Component
         SetUiTimeBtMiniGame();
     }
 
+    public Vector2 GetPosBoxThriftyPig() => ThriftyPig.WorldPosition;
+
     public void SetUiBtThriftyPig()
     {
         PigIcon.Picture = Art.Picture(GD.Gd_ThriftyPig.CheckIsCanClaim() ? "hud/piggy_full" : "hud/piggy_empty");
@@ -97,7 +99,7 @@ public sealed class UI_RIGHT : Component
     {
         if (!GD.Gd_ThriftyPig.CheckIsCanClaim())
             return;
-        GD.Gd_ThriftyPig.SetClaim(ThriftyPig.WorldPosition);
+        GD.Gd_ThriftyPig.SetClaim(GetPosBoxThriftyPig());
         AudioCtr.Plays(SOUND.giaoHangXong);
     }
 }

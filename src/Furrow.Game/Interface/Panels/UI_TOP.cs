@@ -16,9 +16,9 @@ public sealed class UI_TOP : Component
 
     public void Initialize()
     {
-        Settings.Pressed += BtSetting;
+        Settings.Pressed += BtShowSetting;
         Back.Pressed += BtBack;
-        HiddenButton.Clicked += BtShowDebug;
+        HiddenButton.Clicked += BtHidenShowDebug;
     }
 
     public void SetUi()
@@ -39,6 +39,12 @@ public sealed class UI_TOP : Component
 
     public void SetShowBtBack(bool isShow) => Back.Active = isShow;
 
+    public Vector2 GetPosBoxGold() => Gold.Icon.WorldPosition;
+
+    public Vector2 GetPosBoxGem() => Gem.Icon.WorldPosition;
+
+    public Vector2 GetPosBoxDiamond() => Diamond.Icon.WorldPosition;
+
     public void SetUiTextDiamond() => Diamond.Show(DTCtr.GD.Gd_Diamond.Diamond);
 
     public void SetUiTextGem() => Gem.Show(DTCtr.GD.Gd_Gem.Gem);
@@ -54,14 +60,14 @@ public sealed class UI_TOP : Component
         PFarmersBusinessCtr.ins.SetUiBtUpgradeBusiness();
     }
 
-    private void BtShowDebug()
+    private void BtHidenShowDebug()
     {
         NotiCtr.ins.GetPermission();
         if (++_nCountShowDebug >= MCtr.ins.App.LogViewTaps)
             LCtr.ins.Reposter.Active = true;
     }
 
-    private static void BtSetting()
+    private static void BtShowSetting()
     {
         PSettingCtr.ins.Show(true);
         AudioCtr.PlaySoundButton();

@@ -24,8 +24,8 @@ public sealed class PConfirmCtr : POPUP<PConfirmCtr>
     protected override void Awake()
     {
         base.Awake();
-        Yes.Clicked += () => Answer(true);
-        No.Clicked += () => Answer(false);
+        Yes.Clicked += BtLeft;
+        No.Clicked += BtRight;
     }
 
     protected override void CallBackWhenHiden()
@@ -33,6 +33,10 @@ public sealed class PConfirmCtr : POPUP<PConfirmCtr>
         if (_yesOrNo)
             _onYes?.Invoke();
     }
+
+    private void BtLeft() => Answer(true);
+
+    private void BtRight() => Answer(false);
 
     private void Answer(bool isYes)
     {

@@ -76,7 +76,7 @@ public abstract class POPUP : Behaviour
         Frame.Box.TweenAlpha(1, FadeInSeconds).InRealTime();
         Frame.Box.TweenScale(1, ScaleSeconds, Ease.OutBack).InRealTime();
         Frame.Backdrop.Node.TweenAlpha(_bgrBlackAlpha, FadeInSeconds).InRealTime().Then(() => IsOpen = true);
-        ScreenScrollCtr.ins.IsLocked = true;
+        ScreenScrollCtr.ins.SetLockScroll(true);
     }
 
     private void Close()
@@ -89,7 +89,8 @@ public abstract class POPUP : Behaviour
             Frame.Root.SortOrder = Layers.Windows;
             SetOnOff(false);
             CallBackWhenHiden();
-            act = ScreenScrollCtr.ins.IsLocked = false;
+            act = false;
+            ScreenScrollCtr.ins.SetLockScroll(false);
         });
     }
 

@@ -9,7 +9,8 @@ public static class SlotScene
 
     public static IEnumerable<SLOT_ITEMS_ORIGIN> Crops(Node row, Product product, StageLayout.Row layout)
     {
-        Picture[] pictures = [Art.Picture("crops/plot"), .. Enumerable.Range(1, 3).Select(step => Art.Picture($"crops/{product.ArtName}_{step}"))];
+        var growth = Enumerable.Range(1, 3).Select(step => Art.Picture($"crops/{product.ArtName}_{step}"));
+        Picture[] pictures = [Art.Picture("crops/plot"), .. growth];
         foreach (var slot in layout.Slots)
         {
             var bar = Kit.WorkBar(Palette.Green).At(0, -52);

@@ -39,7 +39,8 @@ public sealed record StageLayout(
     /// <summary>A point is written [x, y].</summary>
     private sealed class PointConverter : JsonConverter<Vector2>
     {
-        public override Vector2 ReadJson(JsonReader reader, Type objectType, Vector2 existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+        public override Vector2 ReadJson(
+            JsonReader reader, Type objectType, Vector2 existingValue, bool hasExistingValue, JsonSerializer serializer) =>
             new(serializer.Deserialize<float[]>(reader));
 
         public override void WriteJson(JsonWriter writer, Vector2 value, JsonSerializer serializer) =>

@@ -29,7 +29,8 @@ public static class StageScene
             stage.Adopt(Drift(drift, ground.Picture.Size)).Node.Position = ground.Node.Position;
 
         SLOT_NPC_MANAGE[] counters = [.. layout.Counters.Select(counter => new SLOT_NPC_MANAGE(counter.Customer, counter.Farmer))];
-        return stage.Add(controller(new StageParts(rows, counters, layout.FarmerPoints, layout.CustomerPoints, layout.MaxY, layout.MaxYTall)));
+        var parts = new StageParts(rows, counters, layout.FarmerPoints, layout.CustomerPoints, layout.MaxY, layout.MaxYTall);
+        return stage.Add(controller(parts));
     }
 
     private static void Prop(Node stage, StageLayout.Prop prop)
@@ -71,11 +72,13 @@ public static class StageScene
         var pen = stage.Adopt(Kit.Picture(layout.Picture)).Named(product.Name).AtWorld(layout.At).Pressable(dips: false);
 
         // The sign reaches beyond the pen, so it passes its own presses on.
-        var sign = pen.Node.Adopt(Kit.Picture("kit/sign")).AtWorld(layout.Sign).Sorted(Layers.ByHeight(Layers.Figures, layout.Sign.Y - 0.4f)).With(
+        var signOrder = Layers.ByHeight(Layers.Figures, layout.Sign.Y - 0.4f);
+        var sign = pen.Node.Adopt(Kit.Picture("kit/sign")).AtWorld(layout.Sign).Sorted(signOrder).With(
             Kit.Icon(product.Icon, 66).At(0, 2),
             Kit.Badge("kit/badge_up").At(24, 20).Out(out var redDot));
         sign.Node.Adopt(Kit.Box(120, 104)).Pressable(dips: false).Pressed += pen.RelayPress;
 
-        return new StageRow { Product = product.Type, Button = pen, Ground = ground, RedDot = redDot, Slots = [.. slots(pen, product, layout)] };
+        var filled = slots(pen, product, layout).ToArray();
+        return new StageRow { Product = product.Type, Button = pen, Ground = ground, RedDot = redDot, Slots = filled };
     }
 }

@@ -43,7 +43,8 @@ public sealed class CHAR_MANAGE
 
     /// <summary>The first roaming farmer, or else the first one standing at a slot.</summary>
     public CharFarmersCtr? CheckAndGetFarmerReady() =>
-        _totalFarmers.Find(static farmer => farmer._sttLevel == CharFarmersCtr.JobStep.Roaming) ?? _totalFarmers.Find(static farmer => farmer.IsFree);
+        _totalFarmers.Find(static farmer => farmer._sttLevel == CharFarmersCtr.JobStep.Roaming)
+        ?? _totalFarmers.Find(static farmer => farmer.IsFree);
 
     /// <summary>The free farmer nearest to a point; between equals, the earlier one.</summary>
     public CharFarmersCtr? CheckAndGetFarmerReady(Vector2 pos)

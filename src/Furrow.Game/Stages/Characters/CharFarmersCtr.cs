@@ -60,10 +60,13 @@ public sealed class CharFarmersCtr : CharacterCtr
     {
         var stage = GCtr.ins.blockDatas;
         SpeedEffect.Active = GCtr.ins.CheckBonusSpeedFarmer();
-        (_speed, _valueOrderReceivingTime, _valueHarvestTime) = (stage.FarmersMovementSpeed, stage.GetOrderReceivingTime(), stage.GetHarvestTime());
+        _speed = stage.FarmersMovementSpeed;
+        _valueOrderReceivingTime = stage.GetOrderReceivingTime();
+        _valueHarvestTime = stage.GetHarvestTime();
     }
 
-    public void StartOrderNpc(Vector2[] path, SLOT_NPC_MANAGE npcSlot) => StartTrip(JobStep.TakingOrder, path, npcSlot, GCtr.ins.stageOrigin.GetPosFirst());
+    public void StartOrderNpc(Vector2[] path, SLOT_NPC_MANAGE npcSlot) =>
+        StartTrip(JobStep.TakingOrder, path, npcSlot, GCtr.ins.stageOrigin.GetPosFirst());
 
     public void StartHarvest(Vector2[] path, SLOT_NPC_MANAGE npcSlot) => StartTrip(JobStep.Harvesting, path, npcSlot, null);
 
@@ -128,17 +131,22 @@ public sealed class CharFarmersCtr : CharacterCtr
         var order = _npcSlot.Order;
         if (_sttLevel == JobStep.TakingOrder)
         {
-            _npcSlot._charNpc!.Bubble.Show(order._itemType);
+            _npcSlot._charNpc!.Bubble.SetShowIconItem(order._itemType);
             _sttLevel = JobStep.CarryingOrder;
         }
         else
         {
-            _priceTemp = GCtr.ins.blockDatas[order._itemType].WholePrice;
-            Price.Text = FScript.FormatNumber(_priceTemp);
-            Bubble.Show(order._itemType);
+            SetLoadPrice();
+            Bubble.SetShowIconItem(order._itemType);
             order._slotItem.SetHarvest();
             _sttLevel = JobStep.Delivering;
         }
+    }
+
+    private void SetLoadPrice()
+    {
+        _priceTemp = GCtr.ins.blockDatas[_npcSlot.Order._itemType].WholePrice;
+        Price.Text = FScript.FormatNumber(_priceTemp);
     }
 
     private void MoveIsComplete()

@@ -22,8 +22,7 @@ public abstract class SlotAnimal : CharacterCtr
     {
         SetOrderLayer();
         SetAnimStartus(strTx.Idle);
-        SetLoadPaths(WanderPoints);
-        After(WakeDelay, () => _isShow = true);
+        After(WakeDelay, SetLoad);
     }
 
     protected override void RunStatus()
@@ -43,5 +42,12 @@ public abstract class SlotAnimal : CharacterCtr
         var doesTrick = HasTrick && Random.Coin();
         SetAnimStartus(doesTrick ? strTx.Idle2 : strTx.Idle);
         _timeDelayIdle = doesTrick ? TrickSeconds : Random.Range(2f, 3f);
+    }
+
+    /// <summary>Leaves the look and the bar alone: the slot may be growing already.</summary>
+    private void SetLoad()
+    {
+        _isShow = true;
+        SetLoadPaths(WanderPoints);
     }
 }

@@ -2,7 +2,8 @@ namespace Furrow.Game.Stages;
 
 /// <summary>A crop plot: bare for half its growth, then sprouting, half grown and ripe.</summary>
 /// <param name="pictures">The bare plot and the three growth pictures.</param>
-public sealed class SLOT_AGRICULTURAL(Image plot, Picture[] pictures, ProgressBar bar, Vector2 posFarmer) : SLOT_ITEMS_ORIGIN(bar, posFarmer)
+public sealed class SLOT_AGRICULTURAL(Image plot, Picture[] pictures, ProgressBar bar, Vector2 posFarmer)
+    : SLOT_ITEMS_ORIGIN(bar, posFarmer)
 {
     // On a scale where a half leaves the picture as it was drawn.
     private const float Plain = 0.5f;

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Stages;
 
-/// <summary>One production slot: idle, reserved for a customer, growing, grown, and idle again. Each kind shows that in its own way.</summary>
+/// <summary>One production slot: idle, reserved for a customer, growing, grown, and idle again. Each kind has its own looks.</summary>
 public abstract class SLOT_ITEMS_ORIGIN(ProgressBar bar, Vector2 posFarmer)
 {
     /// <summary>The longest growth time, in seconds, that a balance document may ask for.</summary>

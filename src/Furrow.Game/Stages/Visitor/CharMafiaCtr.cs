@@ -9,10 +9,13 @@ public sealed class CharMafiaCtr : CharacterCtr
 
     private Status _status;
     private int _nShow;
-    private DateTime _nextVisit;
+    private long _goldReward;
+
+    /// <summary>When the next visit starts.</summary>
+    private DateTime _time;
 
     /// <summary>When the offer lapses; null while no countdown runs.</summary>
-    private DateTime? _deadline;
+    private DateTime? _time2;
     private bool _isWatchVideo;
 
     public CharMafiaCtr() => ins = this;
@@ -33,19 +36,19 @@ public sealed class CharMafiaCtr : CharacterCtr
     /// <summary>The offer is open.</summary>
     public bool IsReady => _status == Status.Offering;
 
-    public long GoldReward { get; private set; }
-
     private static GC_MAFIA_CHAR Config => DTCtr.GC.System.MafiaChar;
 
     private Vector2 Entrance => _path[0];
 
     private Vector2 Spot => _path[1];
 
+    public long GetRewardValue() => _goldReward;
+
     /// <summary>Puts the next visit a full wait from now, unless the visitor is on the farm.</summary>
     public void SetTime()
     {
         if (_status == Status.Away)
-            _nextVisit = FScript.GetCurrentTime().AddMinutes(Config.TimeToShow);
+            _time = FScript.GetCurrentTime().AddMinutes(Config.TimeToShow);
     }
 
     /// <summary>Once a second.</summary>
@@ -53,7 +56,7 @@ public sealed class CharMafiaCtr : CharacterCtr
     {
         if (_status != Status.Away)
             SetCountDownToGetOut();
-        else if (_nextVisit < FScript.GetCurrentTime())
+        else if (_time < FScript.GetCurrentTime())
             CallShow();
     }
 
@@ -61,7 +64,7 @@ public sealed class CharMafiaCtr : CharacterCtr
     public void SetTimeGetOut()
     {
         if (IsReady)
-            _deadline = FScript.GetCurrentTime().AddSeconds(Config.TimeToGetOut);
+            _time2 = FScript.GetCurrentTime().AddSeconds(Config.TimeToGetOut);
     }
 
     /// <summary>Closes the offer, paid or not. Only the first decision counts.</summary>
@@ -79,7 +82,7 @@ public sealed class CharMafiaCtr : CharacterCtr
         if (!IsReady)
             return;
 
-        _deadline = null;
+        _time2 = null;
         if (MCtr.ins.CheckAvailableAd())
             PBigRewardCtr.ins.Show(true);
         else
@@ -121,7 +124,7 @@ public sealed class CharMafiaCtr : CharacterCtr
         SetAndCalculateReward();
         SetAnimStartus(strTx.Idle);
         _status = Status.Offering;
-        UiCtr.ins.uiRight.SetShowBtMafia(true, GoldReward);
+        UiCtr.ins.uiRight.SetShowBtMafia(true, _goldReward);
         SetTimeGetOut();
         FScript.CallVibrate(Vibration.Pop, 1);
     }
@@ -129,12 +132,12 @@ public sealed class CharMafiaCtr : CharacterCtr
     private void SetAndCalculateReward()
     {
         var gold = GCtr.ins.stageOrigin.GetTotalPriceSlotItems() * ((long)Config.ValueX + _nShow);
-        GoldReward = gold + (long)(Bonus.Of(ItemTypeFarmers.GoldBussinessGuy) * gold);
+        _goldReward = gold + (long)(Bonus.Of(ItemTypeFarmers.GoldBussinessGuy) * gold);
     }
 
     private void SetCountDownToGetOut()
     {
-        if (_deadline - FScript.GetCurrentTime() is not { } left)
+        if (_time2 - FScript.GetCurrentTime() is not { } left)
             return;
         if (left <= TimeSpan.Zero)
             GetReward(false);
@@ -146,7 +149,7 @@ public sealed class CharMafiaCtr : CharacterCtr
     {
         if (!IsReady)
             return;
-        (_status, _isWatchVideo, _deadline) = (Status.Decided, pays, null);
+        (_status, _isWatchVideo, _time2) = (Status.Decided, pays, null);
         After(delay, DelayProcessReward);
     }
 
@@ -157,7 +160,7 @@ public sealed class CharMafiaCtr : CharacterCtr
         SetAnimStartus(strTx.Move);
         if (_isWatchVideo)
         {
-            GCtr.ins.SetCreateGoldsOnScreen(GoldReward, WorldPosition, OrderLayerType.CreateFromChar);
+            GCtr.ins.SetCreateGoldsOnScreen(_goldReward, WorldPosition, OrderLayerType.CreateFromChar);
             AudioCtr.Plays(SOUND.goldRewardMafia);
             PQuickPacksCtr.ins.SetCountToShow(TypeShowAdQuickPack.Mafia);
         }

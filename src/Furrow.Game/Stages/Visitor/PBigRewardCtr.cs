@@ -31,7 +31,7 @@ public sealed class PBigRewardCtr : POPUP<PBigRewardCtr>
     protected override void CallBackWhenShow()
     {
         _isYes = false;
-        Gold.Text = FScript.FormatNumber(CharMafiaCtr.ins.GoldReward);
+        Gold.Text = FScript.FormatNumber(CharMafiaCtr.ins.GetRewardValue());
     }
 
     private void BtYes()

@@ -90,7 +90,7 @@ public sealed class OutfitBonusTests
         MovementSpeed => Stride(game, GCtr.ins.charManager._totalFarmers),
         MaxLevelGem => game.Config.StageManage.GetGem(),
         GoldUpgrade => FirstProduct._pricePerUpgrade,
-        GoldBussinessGuy => Settled(game, () => CharMafiaCtr.ins.GoldReward),
+        GoldBussinessGuy => Settled(game, () => CharMafiaCtr.ins.GetRewardValue()),
         Tip => Settled(game, () => game.Data.Gd_ThriftyPig.Gold),
         CutumerSpeed => Stride(game, GCtr.ins.charManager._totalNpcs),
         HarvestTime => Snapshot.HarvestTime,

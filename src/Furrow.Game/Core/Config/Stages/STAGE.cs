@@ -12,7 +12,8 @@ public abstract class STAGE
     public abstract BaseValueIndex Values();
 
     /// <summary>In the order of their keys' numbers, not of the document.</summary>
-    public List<UpgradeItem> GetUpgradeItem() => [.. Enumerable.Range(0, ItemForUpgrade.Count).Select(row => ItemForUpgrade[strTx.ItemKey.With(row)])];
+    public List<UpgradeItem> GetUpgradeItem() =>
+        [.. Enumerable.Range(0, ItemForUpgrade.Count).Select(row => ItemForUpgrade[strTx.ItemKey.With(row)])];
 }
 
 public abstract class STAGE<TValues> : STAGE where TValues : BaseValueIndex, new()

@@ -15,6 +15,5 @@ public sealed class STAGE_MANAGE
     public List<UpgradeItem> GetUpgradeItem() => Stage(DTCtr.GD.Gd_StageProfile.StageCurrent).GetUpgradeItem();
 
     /// <summary>The gems that a product pays at every tenth level.</summary>
-    public int GetGem() =>
-        (int)DTCtr.GD.Gd_Farmers.GetValueOfItemEquip(ItemTypeFarmers.MaxLevelGem) + (int)GCtr.Card(CardLabType.GemBonusCard).GetValueCard(true);
+    public int GetGem() => (int)Bonus.Of(ItemTypeFarmers.MaxLevelGem) + (int)GCtr.Card(CardLabType.GemBonusCard).GetValueCard(true);
 }
