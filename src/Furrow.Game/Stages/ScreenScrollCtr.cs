@@ -8,11 +8,12 @@ public sealed class ScreenScrollCtr : Controller<ScreenScrollCtr>
     private const float sensitivity = 0.5f;
 
     private Vector2 _lastMousePosition;
-    private bool _isLock;
 
     public float maxY { get; private set; } = 4;
 
     /// <summary>Set by any window that opens and cleared by any that has closed.</summary>
+    public bool _isLock { get; private set; }
+
     public void SetLockScroll(bool isLock) => _isLock = isLock;
 
     public void AutoSetMaxY()

@@ -71,7 +71,7 @@ public sealed class AdvanceTests
     public void The_visitor_takes_his_offer_away_with_the_old_stage(bool leavesAtOnce)
     {
         using var game = TestGame.Start(save => save.AtStage(1).ReadyToAdvance(), config => config.System.MafiaChar.TimeToShow = 0.01f);
-        game.RunUntil(() => CharMafiaCtr.ins.IsReady);
+        game.RunUntil(() => CharMafiaCtr.ins._isReady);
         PressMoveOn(game);
         if (leavesAtOnce)
         {
@@ -80,7 +80,7 @@ public sealed class AdvanceTests
         }
 
         game.Run(1.5f);
-        Assert.Equal((2, false), (game.Data.Gd_StageProfile.StageCurrent, CharMafiaCtr.ins.IsReady));
+        Assert.Equal((2, false), (game.Data.Gd_StageProfile.StageCurrent, CharMafiaCtr.ins._isReady));
     }
 
     [Fact]

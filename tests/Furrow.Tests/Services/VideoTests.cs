@@ -134,7 +134,7 @@ public sealed class VideoTests
         using var game = TestGame.Start(
             save => save.AtStage(1).Gd_store.IsUnlockUnstoppablePack = adsRemoved,
             balance => balance.Stores.UnstoppablePack.IsRemoveAllAd = true);
-        game.RunUntil(() => CharMafiaCtr.ins.IsReady, 1200);
+        game.RunUntil(() => CharMafiaCtr.ins._isReady, 1200);
         var offer = CharMafiaCtr.ins.GetRewardValue();
         game.Tap(UiCtr.ins.uiRight.Mafia);
         if (!adsRemoved)

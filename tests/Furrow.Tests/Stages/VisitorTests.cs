@@ -21,7 +21,7 @@ public sealed class VisitorTests
         var offers = new List<long>();
         while (offers.Count < 4)
         {
-            game.RunUntil(() => Visitor.IsReady);
+            game.RunUntil(() => Visitor._isReady);
             offers.Add(Visitor.GetRewardValue());
             game.RunUntil(() => !Visitor.Active, 20);
         }
@@ -34,10 +34,10 @@ public sealed class VisitorTests
     public void The_window_holds_the_countdown_and_no_sends_the_visitor_away()
     {
         using var game = Start(100);
-        game.RunUntil(() => Visitor.IsReady);
+        game.RunUntil(() => Visitor._isReady);
         var window = game.Open(UiCtr.ins.uiRight.Mafia, PBigRewardCtr.ins);
         game.Run(30);
-        Assert.True(Visitor.IsReady);
+        Assert.True(Visitor._isReady);
 
         game.Tap(window.No);
         game.Run(3);
@@ -51,19 +51,19 @@ public sealed class VisitorTests
     {
         using var game = Start(100);
         var window = PBigRewardCtr.ins;
-        game.RunUntil(() => Visitor.IsReady);
+        game.RunUntil(() => Visitor._isReady);
         game.Tap(UiCtr.ins.uiRight.Mafia);
         game.Tap(isNo ? window.No : window.Frame.Backdrop);
         game.Run(12);
 
-        Assert.Equal((!isNo, !isNo), (window.act, Visitor.IsReady));
+        Assert.Equal((!isNo, !isNo), (window.act, Visitor._isReady));
     }
 
     [Fact]
     public void Without_videos_a_tap_pays_and_a_huge_offer_does_not_wrap()
     {
         using var game = Start(2e9f, ownsAdFreePack: true);
-        game.RunUntil(() => Visitor.IsReady);
+        game.RunUntil(() => Visitor._isReady);
         game.Tap(UiCtr.ins.uiRight.Mafia);
         game.Restart();
 
@@ -74,12 +74,12 @@ public sealed class VisitorTests
     public void Closing_the_window_starts_the_countdown_afresh()
     {
         using var game = Start(100);
-        game.RunUntil(() => Visitor.IsReady);
+        game.RunUntil(() => Visitor._isReady);
         game.Run(7);
         game.Close(game.Open(Visitor.TapArea, PBigRewardCtr.ins));
         game.Run(8);
-        Assert.True(Visitor.IsReady);
+        Assert.True(Visitor._isReady);
 
-        game.RunUntil(() => !Visitor.IsReady, 3);
+        game.RunUntil(() => !Visitor._isReady, 3);
     }
 }

@@ -28,7 +28,7 @@ public static class Invariants
     {
         var (data, farm) = (game.Data, GCtr.ins);
         Require(game.Scene.Time.Scale == 1 && game.Scene.Pointer.OnlyTarget is null, "The farm is still held up.");
-        Require(!ScreenScrollCtr.ins.IsLocked, "The farm can't be scrolled.");
+        Require(!ScreenScrollCtr.ins._isLock, "The farm can't be scrolled.");
         Require(!BackendCtr.ins.isFakeTime, "The clock is still frozen.");
         Require(farm.BoxAllStages.Alpha == 1 && UiCtr.ins.uiLeft.Active && game.Reach(UiCtr.ins.uiTop.Settings) is not null, "A view is wrong.");
         Require(farm.stageOrigin == farm.Stages[data.Gd_StageProfile.StageCurrent], "The stage on screen is not the saved one.");

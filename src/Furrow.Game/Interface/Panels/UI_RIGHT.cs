@@ -33,7 +33,7 @@ public sealed class UI_RIGHT : Component
     {
         ThriftyPig.Active = GD.Gd_ThriftyPig.IsUnlock;
         SetUiBtThriftyPig();
-        Mafia.Active = CharMafiaCtr.ins.IsReady;
+        Mafia.Active = CharMafiaCtr.ins._isReady;
         DiamondMine.ShowWhen(GD.Gd_DiamondMine.IsUnlock, teasedBy: FuncType.Farmers);
         GD.Gd_DiamondMine.CheckShowRedNoti(false);
         Hotel.ShowWhen(GD.Gd_Hotel.IsUnlock, teasedBy: FuncType.Farmers);

@@ -15,8 +15,6 @@ public abstract class SLOT_ITEMS_ORIGIN(ProgressBar bar, Vector2 posFarmer)
     /// <summary>Where a farmer stands to start and to harvest this slot.</summary>
     public Vector2 _posFarmer => posFarmer;
 
-    public ProgressBar Bar => bar;
-
     protected float _timeGrowthMax { get; private set; }
 
     public void SetUnlock(bool isUnlock) => _isUnlock = isUnlock;

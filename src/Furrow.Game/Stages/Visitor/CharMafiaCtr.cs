@@ -34,7 +34,7 @@ public sealed class CharMafiaCtr : CharacterCtr
     public required Button TapArea { get; init; }
 
     /// <summary>The offer is open.</summary>
-    public bool IsReady => _status == Status.Offering;
+    public bool _isReady => _status == Status.Offering;
 
     private static GC_MAFIA_CHAR Config => DTCtr.GC.System.MafiaChar;
 
@@ -63,7 +63,7 @@ public sealed class CharMafiaCtr : CharacterCtr
     /// <summary>Starts the countdown of an open offer afresh.</summary>
     public void SetTimeGetOut()
     {
-        if (IsReady)
+        if (_isReady)
             _time2 = FScript.GetCurrentTime().AddSeconds(Config.TimeToGetOut);
     }
 
@@ -79,7 +79,7 @@ public sealed class CharMafiaCtr : CharacterCtr
 
     public void BtWatchVideo()
     {
-        if (!IsReady)
+        if (!_isReady)
             return;
 
         _time2 = null;
@@ -147,7 +147,7 @@ public sealed class CharMafiaCtr : CharacterCtr
 
     private void Decide(bool pays, float delay)
     {
-        if (!IsReady)
+        if (!_isReady)
             return;
         (_status, _isWatchVideo, _time2) = (Status.Decided, pays, null);
         After(delay, DelayProcessReward);

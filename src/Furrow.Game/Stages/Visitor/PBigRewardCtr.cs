@@ -24,11 +24,13 @@ public sealed class PBigRewardCtr : POPUP<PBigRewardCtr>
     protected override void Awake()
     {
         base.Awake();
-        No.Clicked += () => Answer(false);
+        No.Clicked += BtNo;
         Yes.Clicked += BtYes;
     }
 
-    protected override void CallBackWhenShow()
+    protected override void CallBackWhenShow() => SetUi();
+
+    private void SetUi()
     {
         _isYes = false;
         Gold.Text = FScript.FormatNumber(CharMafiaCtr.ins.GetRewardValue());
@@ -36,9 +38,11 @@ public sealed class PBigRewardCtr : POPUP<PBigRewardCtr>
 
     private void BtYes()
     {
-        if (!_isYes && CharMafiaCtr.ins.IsReady)
+        if (!_isYes && CharMafiaCtr.ins._isReady)
             _isYes = PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.Visitor, isShowWarning: true);
     }
+
+    private void BtNo() => Answer(false);
 
     private void Answer(bool pays)
     {

@@ -9,7 +9,7 @@ public sealed class VideoWatching : IErrand
         {
             yield return UiCtr.ins.uiBottom.X2Gold;
         }
-        else if (CharMafiaCtr.ins.IsReady)
+        else if (CharMafiaCtr.ins._isReady)
         {
             yield return UiCtr.ins.uiRight.Mafia;
             if (PBigRewardCtr.ins.act)

@@ -89,7 +89,7 @@ public static class FarmPages
     private static void Visitor(Studio studio)
     {
         using var game = studio.Start(save => Busy(save, 2), balance => balance.System.MafiaChar.TimeToShow = 0.2f);
-        game.RunUntil(() => CharMafiaCtr.ins.IsReady);
+        game.RunUntil(() => CharMafiaCtr.ins._isReady);
         game.Run(4);
         studio.Snap(game, "visitor");
         game.Open(UiCtr.ins.uiRight.Mafia, PBigRewardCtr.ins);
