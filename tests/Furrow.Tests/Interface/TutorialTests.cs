@@ -99,6 +99,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_player_who_moves_on_before_being_shown_how_still_gets_the_next_tutorial()
+    {
+        using var game = TestGame.Start(save => save.AtStage(0).ReadyToAdvance().Unschooled(TutorialId.FirstAdvance, TutorialId.Lab));
+        Await(game, TutorialId.FirstAdvance);
+        game.FollowTutorial(until: () => PFarmersBusinessCtr.ins.act);
+        game.Run(0.3f);
+        game.Tap(PFarmersBusinessCtr.ins.NextStage);
+
+        Await(game, TutorialId.Lab);
+    }
+
+    [Fact]
     public void A_button_that_is_switched_off_is_skipped()
     {
         using var game = TestGame.Start(save => save.AtStage(0).ReadyToAdvance().Unschooled(TutorialId.FirstAdvance));
@@ -153,6 +165,28 @@ public sealed class TutorialTests
         AssertFinished(game, TutorialId.SixthStage);
         Assert.Equal((5, false), (game.Data.Gd_StageProfile.StageCurrent, game.Data.Gd_StageProfile.isAutoNextStage));
         Assert.Equal(game.Config.StageManage.Stage4.BaseValueIndex.GemReward, game.Data.Gd_Gem.Gem);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_guide_shows_the_sixth_stage_with_an_empty_purse(bool isInTheMine)
+    {
+        using var game = TestGame.Start(save => save.AtStage(4).ReadyToAdvance().Unschooled(TutorialId.SixthStage).Gd_Gold.Gold--);
+        if (isInTheMine)
+            game.EnterMine();
+        Await(game, TutorialId.SixthStage);
+        game.FollowTutorial(until: () => Tutor.Speech.ActionButton.Active);
+
+        // The reward for this absence opens under the guide, and is the old farm's gold.
+        game.Leave();
+        game.Return(TimeSpan.FromDays(1));
+        game.Run(1);
+        game.Tap(Tutor.Speech.ActionButton);
+        game.Run(2.4f);
+
+        Assert.Equal((false, 0, GameMode.MainGame), (POfflineRewardCtr.ins.act, game.Data.Gd_Gold.Gold, GCtr.ins.gameMode));
+        Assert.True(UiCtr.ins.uiLeft.Active);
     }
 
     [Fact]

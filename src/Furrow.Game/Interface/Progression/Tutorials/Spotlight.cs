@@ -32,9 +32,14 @@ public sealed class Spotlight : Component
             }
 
             // The control is looked up afresh each frame, because a list may be rebuilt under it.
-            if (find() is not { } button || !TutorialPath.Clear(button))
+            var button = find();
+            if (button is not { Interactable: true } || !TutorialPath.Clear(button))
             {
                 ShowBoxAct(false);
+
+                // Nothing switches a control back on, and waiting would drop the tutorial that its use has earned.
+                if (button is { Interactable: false })
+                    break;
                 yield return Wait.Frame;
                 continue;
             }

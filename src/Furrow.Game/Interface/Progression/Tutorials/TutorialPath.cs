@@ -3,12 +3,12 @@ namespace Furrow.Game.Interface;
 /// <summary>Gets out of the way whatever stands between the player and a control that a tutorial points at.</summary>
 public static class TutorialPath
 {
-    /// <summary>Does what can be done this frame, and tells whether the control can be pressed now.</summary>
+    /// <summary>Does what can be done this frame, and tells whether a press would reach the control now.</summary>
     public static bool Clear(Button target)
     {
         var node = target.Node;
         var owners = node.Ancestors().ToArray();
-        if (BgrLoadCtr.ins.Box.Active || !target.Interactable)
+        if (BgrLoadCtr.ins.Box.Active)
             return false;
 
         if (GCtr.ins.gameMode != GameMode.MainGame && (owners.Contains(UiCtr.ins.Node) || owners.Contains(GCtr.ins.BoxAllStages)))

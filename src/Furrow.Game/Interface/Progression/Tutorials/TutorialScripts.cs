@@ -92,10 +92,16 @@ public sealed class TutorialScripts(SpeechBox speech, Spotlight spotlight)
         CharMafiaCtr.ins.GetReward(false);
         BoxUpgradeSlotCtr.ins.Hide();
         DTCtr.GD.Gd_StageProfile.isAutoNextStage = true;
+        if (GCtr.ins.gameMode != GameMode.MainGame)
+            GCtr.ins.ChangeGameMode(GameMode.MainGame);
     }
 
     private void MoveOn()
     {
+        // An away reward that opened under the guide is the old farm's gold, which stays behind.
+        POfflineRewardCtr.ins.PayAtOnce();
+        POfflineRewardCtr.ins.Show(false);
+
         DTCtr.GD.Gd_StageProfile.isAutoNextStage = false;
         DTCtr.GD.Gd_StageProfile.SetAddStage();
 
