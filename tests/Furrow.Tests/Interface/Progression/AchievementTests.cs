@@ -9,9 +9,12 @@ public sealed class AchievementTests
         ["a product level"] = (1, save => save.Gd_Gold.Gold = 1e9f, BuyLevel),
         ["a big upgrade"] = (1, save => save.AtStage(0).Gd_Gold.Gold = 1e9f, BuyBigUpgrade),
         ["moving on"] = (2, save => save.AtStage(1).ReadyToAdvance(), MoveOn),
-        ["moving on at start-up"] = (2, save => save.AtStage(4).ReadyToAdvance().Gd_StageProfile.isAutoNextStage = true, _ => { }
-        ),
+        ["moving on at start-up"] = (2, save => save.AtStage(4).ReadyToAdvance().Gd_StageProfile.isAutoNextStage = true, Nothing),
+        ["an outfit draw"] = (3, save => save.AtStage(2).Gd_Gem.Gem = 1e6f, DrawHat),
         ["a card level"] = (4, save => save.AtStage(1).WithCard(CardLabType.SeedCard).Gd_Gem.Gem = 1e6f, RaiseCard),
+        ["an away reward"] = (5, save => save.AtStage(1), ClaimAwayReward),
+        ["a furnishing level"] = (6, save => save.AtStage(3).WithHotel(furnishings: 1).Gd_Diamond.Diamond = 1e6f, RaiseFurnishing),
+        ["a full cart"] = (7, save => save.AtStage(3).WithMine(), FillCart),
     };
 
     public static TheoryData<string> DeedNames => [.. Deeds.Keys];
@@ -27,7 +30,7 @@ public sealed class AchievementTests
     public void A_deed_counts_once_on_its_own_row_and_survives_a_restart(string deed)
     {
         var (row, save, act) = Deeds[deed];
-        using var game = TestGame.Start(save);
+        using var game = TestGame.Start(save, balance => balance.System.NpcChar.Speed *= deed == "a sale" ? 1 : 0.001f);
         act(game);
         game.Restart();
 
@@ -130,6 +133,34 @@ public sealed class AchievementTests
         game.Data.Gd_store.IsUnlockUnstoppablePack = hasNoAds;
         game.Open(Button, PAchievementCtr.ins);
         return game;
+    }
+
+    private static void Nothing(TestGame game)
+    {
+    }
+
+    private static void DrawHat(TestGame game) => game.Tap(game.Open(UiCtr.ins.uiLeft.Farmers, PFarmersCtr.ins).Buy);
+
+    private static void ClaimAwayReward(TestGame game)
+    {
+        game.Leave();
+        game.Return(TimeSpan.FromDays(1));
+        game.Close(POfflineRewardCtr.ins);
+    }
+
+    private static void RaiseFurnishing(TestGame game)
+    {
+        var hotel = game.EnterHotel();
+        game.Tap(hotel.uiMain.EditRoom);
+        game.TapInHotel(hotel.totalRooms[0].Decos[0].Selector);
+        game.Tap(hotel.uiEditRoom.UpgradeDeco);
+    }
+
+    private static void FillCart(TestGame game)
+    {
+        var cart = game.Data.Gd_DiamondMine.ListCar[0];
+        cart.Diamond = game.Data.Gd_DiamondMine.GetCapacityValue() - 0.5f;
+        game.RunUntil(cart.CheckIsMaxCapacity);
     }
 
     private static void BuyLevel(TestGame game)

@@ -16,7 +16,9 @@ public sealed class OutfitBonusTests
     [InlineData(MovementSpeed, 0.5f, "+50%", 1.5f)]
     [InlineData(MaxLevelGem, 2, "+2 gems", 3)]
     [InlineData(GoldUpgrade, 0.25f, "-25%", 0.75f)]
+    [InlineData(DiamondBonus, 0.5f, "+50%", 1.5f)]
     [InlineData(GoldBussinessGuy, 0.5f, "+50%", 1.5f)]
+    [InlineData(HotelIncome, 0.5f, "+50%", 1.5f)]
     [InlineData(Tip, 1, "+100%", 2)]
     [InlineData(CutumerSpeed, 0.5f, "+50%", 1.5f)]
     [InlineData(HarvestTime, 0.25f, "+25%", 0.75f)]
@@ -27,7 +29,7 @@ public sealed class OutfitBonusTests
         float Play(bool wears)
         {
             using var game = Start(
-                save => save.WithOutfit(EquipTypeFarmers.Hat, 0),
+                save => save.WithOutfit(EquipTypeFarmers.Hat, 0).WithHotel(furnishings: 1).WithMine(loads: [1000]),
                 outfits => outfits.TotalHat_N1[0] = new() { ItemType = kind, ValueForLevel_0 = value });
             var window = game.Open(UiCtr.ins.uiLeft.Farmers, PFarmersCtr.ins);
             game.Tap(window.Hats.Cells[0]);
@@ -79,6 +81,7 @@ public sealed class OutfitBonusTests
         balance =>
         {
             balance.Lab.LuckyCatCard.CardBaseValue = 1;
+            balance.DiamondMine.CapacityPerCar = 1000;
             balance.System.MafiaChar.TimeToShow = 0.5f;
             balance.StageManage.Stage(Stage).Values().Product(0).Item.PriceBase = 1000;
             outfits(balance.Farmers);
@@ -90,7 +93,9 @@ public sealed class OutfitBonusTests
         MovementSpeed => Stride(game, GCtr.ins.charManager._totalFarmers),
         MaxLevelGem => game.Config.StageManage.GetGem(),
         GoldUpgrade => FirstProduct._pricePerUpgrade,
+        DiamondBonus => ClaimedDiamonds(game),
         GoldBussinessGuy => Settled(game, () => CharMafiaCtr.ins.GetRewardValue()),
+        HotelIncome => GemsOfAMinute(game),
         Tip => Settled(game, () => game.Data.Gd_ThriftyPig.Gold),
         CutumerSpeed => Stride(game, GCtr.ins.charManager._totalNpcs),
         HarvestTime => Snapshot.HarvestTime,
@@ -98,6 +103,20 @@ public sealed class OutfitBonusTests
         OrderTime => Snapshot.OrderReceivingTime,
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
+
+    private static float ClaimedDiamonds(TestGame game)
+    {
+        game.Tap(game.EnterMine().Claim);
+        return Settled(game, () => game.Data.Gd_Diamond.Diamond);
+    }
+
+    private static float GemsOfAMinute(TestGame game)
+    {
+        var hotel = game.Data.Gd_Hotel;
+        var before = hotel.TotalGem + hotel.TotalGemPerSeconds;
+        game.Run(60);
+        return hotel.TotalGem + hotel.TotalGemPerSeconds - before;
+    }
 
     /// <summary>The first amount that turns up, once all of it has landed.</summary>
     private static float Settled(TestGame game, Func<float> amount)
