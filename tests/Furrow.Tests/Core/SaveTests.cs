@@ -101,7 +101,7 @@ public sealed class SaveTests
     public void A_save_made_while_gems_are_in_the_air_holds_them_once()
     {
         using var game = TestGame.Start(balance: config => config.Stores.MasterPack.Gem = 303);
-        PStoreCtr.ins.BtBuy(PackType.MasterPack);
+        PStoreCtr.ins.IAPHandle(PackType.MasterPack);
         Assert.Equal((0, 303), (game.Data.Gd_Gem.Gem, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem));
 
         game.Run(0.7f);

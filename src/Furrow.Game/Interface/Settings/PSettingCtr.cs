@@ -29,19 +29,19 @@ public sealed class PSettingCtr : POPUP<PSettingCtr>
     protected override void Awake()
     {
         base.Awake();
-        OnClick(Music, () => Settings.SetOnOffMusic());
-        OnClick(Sound, () => Settings.SetOnOffSound());
-        OnClick(Vibrate, () => Settings.SetOnOffVibrate());
-        OnClick(ArrowLeft, () => Settings.SetChangeLocalization(isArrowLeft: true));
-        OnClick(ArrowRight, () => Settings.SetChangeLocalization(isArrowLeft: false));
+        OnClick(Music, BtSetOnOffMusic);
+        OnClick(Sound, BtSetOnOffSound);
+        OnClick(Vibrate, BtSetOnOffVibrate);
+        OnClick(ArrowLeft, () => BtSetChangeLocalization(isArrowLeft: true));
+        OnClick(ArrowRight, () => BtSetChangeLocalization(isArrowLeft: false));
         OnClick(CopyId, BtGetId);
 
         HiddenButton.Clicked += SetShowBoxDev;
         Developer.UnlockAll.Clicked += BtSetUnlockAll;
         OnClick(Developer.Reset, BtReset);
-        OnClick(Developer.Gold, () => DTCtr.GD.Gd_Gold.SetGold(_gold));
-        OnClick(Developer.Gems, () => DTCtr.GD.Gd_Gem.SetGem(_gem));
-        OnClick(Developer.Diamonds, () => DTCtr.GD.Gd_Diamond.SetDiamond(_diamond));
+        OnClick(Developer.Gold, BtHackGold);
+        OnClick(Developer.Gems, BtHackGem);
+        OnClick(Developer.Diamonds, BtHackDiamond);
     }
 
     protected override void CallBackWhenShow() => SetUi();
@@ -61,6 +61,14 @@ public sealed class PSettingCtr : POPUP<PSettingCtr>
         ArrowLeft.SetAvailable(Settings.IdLanguage > 0);
         ArrowRight.SetAvailable(Settings.IdLanguage < LocalizationCtr.numberOfLanguages - 1);
     }
+
+    private static void BtSetOnOffMusic() => Settings.SetOnOffMusic();
+
+    private static void BtSetOnOffSound() => Settings.SetOnOffSound();
+
+    private static void BtSetOnOffVibrate() => Settings.SetOnOffVibrate();
+
+    private static void BtSetChangeLocalization(bool isArrowLeft) => Settings.SetChangeLocalization(isArrowLeft);
 
     private void BtGetId()
     {
@@ -82,6 +90,12 @@ public sealed class PSettingCtr : POPUP<PSettingCtr>
         DTCtr.ins.ResetData();
         After(QuitDelay, Device.Shell.Quit);
     }
+
+    private static void BtHackGold() => DTCtr.GD.Gd_Gold.SetGold(_gold);
+
+    private static void BtHackGem() => DTCtr.GD.Gd_Gem.SetGem(_gem);
+
+    private static void BtHackDiamond() => DTCtr.GD.Gd_Diamond.SetDiamond(_diamond);
 
     public sealed record DeveloperBox(Node Box, Button UnlockAll, Button Reset, Button Gold, Button Gems, Button Diamonds);
 }

@@ -27,5 +27,7 @@ public sealed class PACK_RESOURCE_UI : Component
         Countdown.Text = $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}{CharTx.Seconds}";
     }
 
-    protected override void Awake() => Buy.Clicked += () => PStoreCtr.ins.BtBuy(Pack);
+    protected override void Awake() => Buy.Clicked += BtBuy;
+
+    private void BtBuy() => PStoreCtr.ins.IAPHandle(Pack);
 }

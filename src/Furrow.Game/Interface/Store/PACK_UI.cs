@@ -15,5 +15,7 @@ public sealed class PACK_UI : Component
         Buy.Active = !Claimed.Active;
     }
 
-    protected override void Awake() => Buy.Clicked += () => PStoreCtr.ins.BtBuy(Pack);
+    protected override void Awake() => Buy.Clicked += BtBuy;
+
+    private void BtBuy() => PStoreCtr.ins.IAPHandle(Pack);
 }

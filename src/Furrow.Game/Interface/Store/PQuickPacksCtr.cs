@@ -56,7 +56,7 @@ public sealed class PQuickPacksCtr : POPUP<PQuickPacksCtr>
     protected override void CallBackWhenHiden()
     {
         if (_isBuy)
-            PStoreCtr.ins.BtBuy(Offer);
+            PStoreCtr.ins.IAPHandle(Offer);
     }
 
     private bool CheckCountToShow() =>

@@ -16,12 +16,10 @@ public sealed class PStoreCtr : POPUP<PStoreCtr>
 
     private static GD_STORE Store => DTCtr.GD.Gd_store;
 
-    public void IAPHandle(PackType packType) => Store.SetUnlockPack(packType, WorldPosition);
-
-    /// <summary>Refreshes every row, since the unstoppable pack also changes what the free one holds.</summary>
-    public void BtBuy(PackType packType)
+    /// <summary>Grants a pack and refreshes every row, since the unstoppable pack also changes what the free one holds.</summary>
+    public void IAPHandle(PackType packType)
     {
-        IAPHandle(packType);
+        Store.SetUnlockPack(packType, WorldPosition);
         SetUi();
     }
 

@@ -34,7 +34,7 @@ public sealed class PChangeLogCtr : POPUP<PChangeLogCtr>
             base.Show(true);
             DTCtr.GS.VerUpdate = MCtr.ins.App.Version;
             DTCtr.ins.SaveSetting();
-            After(SecondsShown, BtBack);
+            After(SecondsShown, DelaySetClosed);
         }
     }
 
@@ -50,4 +50,6 @@ public sealed class PChangeLogCtr : POPUP<PChangeLogCtr>
         foreach (var (title, points) in Sections(TextTable.Load("Changelog"), DTCtr.GS.IdLanguage))
             Content.With(BuildTitle(title)).With(points.Select(BuildSummary));
     }
+
+    private void DelaySetClosed() => BtBack();
 }

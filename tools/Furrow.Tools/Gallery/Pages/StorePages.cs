@@ -16,7 +16,7 @@ public static class StorePages
 
         game.Tap(store.FreePack.Buy);
         game.Tap(store.GemPacks[1].Buy);
-        store.BtBuy(PackType.StarterPack);
+        store.IAPHandle(PackType.StarterPack);
         game.Run(4);
         studio.Snap(game, "store-claimed");
         store.List.NormalizedPosition = 0;

@@ -100,9 +100,11 @@ public sealed class PLabCtr : POPUP<PLabCtr>
 
         var place = Cards[(int)IdCard].Button.Node;
         SetScroll(place);
-        UnlockEffect.Play(GCtr.Card(IdCard), place, Frame.Root.SortOrder + 1);
+        ShowFxNewCardUnlock(place);
         LoadUiCards();
     }
+
+    private void ShowFxNewCardUnlock(Node card) => UnlockEffect.Play(GCtr.Card(IdCard), card, Frame.Root.SortOrder + 1);
 
     private void SetScroll(Node card)
     {

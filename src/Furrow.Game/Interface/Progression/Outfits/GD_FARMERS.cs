@@ -92,8 +92,6 @@ public sealed class GD_FARMERS
         var item = candidates.Count == 1 ? candidates[0] : FScript.Dice.Pick(candidates);
         item.SetAddExp();
         GD.Gd_Gem.SetGem(-DTCtr.GC.Farmers.GemForBuyItem);
-
-        // Farmers keep their own copies of the speed and the work times, which a new star on a worn item changes.
-        GCtr.ins.charManager.SetUpdateIndexFarmers();
+        GCtr.ins.SetUpdateBlockDatas();
     }
 }

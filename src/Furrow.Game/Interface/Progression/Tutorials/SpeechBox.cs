@@ -1,6 +1,6 @@
 namespace Furrow.Game.Interface;
 
-/// <summary>The guide, who types out a page line by line while the game stands still. A tap finishes a line, or goes on to the next.</summary>
+/// <summary>The guide, who types out a page while the game stands still. A tap finishes a line, or goes on to the next.</summary>
 public sealed class SpeechBox : Behaviour
 {
     private const float SlideSeconds = 0.6f;
@@ -31,7 +31,7 @@ public sealed class SpeechBox : Behaviour
 
     /// <summary>A script's step: says a page, and ends when the box has gone again.</summary>
     /// <param name="action">When set, the last line shows a button that does this, in place of the tap prompt.</param>
-    public IEnumerable<Wait> Speak(string[] keys, Action? action)
+    public IEnumerable<Wait> ShowNPC(string[] keys, Action? action)
     {
         // First of all: a spotlight left up would keep the player from closing the window that is being waited for.
         BoxTutorialCtr.ins.Spotlight.ShowBoxAct(false);
@@ -55,7 +55,9 @@ public sealed class SpeechBox : Behaviour
         Active = TapToContinue.Active = ActionButton.Active = false;
     }
 
-    protected override void Update()
+    protected override void Update() => RunText();
+
+    private void RunText()
     {
         if (!_isRunText)
             return;
@@ -80,6 +82,11 @@ public sealed class SpeechBox : Behaviour
     {
         Guide.Play(strTx.Idle);
         (Line.Text, _isRunText) = (CurrentLine, false);
+        SetShowContinueOrBtAction();
+    }
+
+    private void SetShowContinueOrBtAction()
+    {
         ActionButton.Active = _action is not null && IsLastLine;
         TapToContinue.Active = !ActionButton.Active;
     }

@@ -82,7 +82,7 @@ public sealed class TutorialScripts(SpeechBox speech, Spotlight spotlight)
     private Step[] SixthStage() =>
     [
         Do(PrepareToMoveOn), AfterStartPopups(),
-        ClosePopups(), speech.Speak(Keys("12.1", "12.2"), action: MoveOn),
+        ClosePopups(), speech.ShowNPC(Keys("12.1", "12.2"), action: MoveOn),
         AfterArrival(),
         ClosePopups(), Speak("13.1", "13.2"),
     ];
@@ -111,7 +111,7 @@ public sealed class TutorialScripts(SpeechBox speech, Spotlight spotlight)
         DTCtr.GD.Gd_FarmBusiness.CheckShowRedNoti(true);
     }
 
-    private Step Speak(params string[] lines) => speech.Speak(Keys(lines), action: null);
+    private Step Speak(params string[] lines) => speech.ShowNPC(Keys(lines), action: null);
 
     private Step Point(Func<Button?> target, float width, float height, Vector2 hand, bool waitsForClick = false) =>
         spotlight.ShowHightLightPos(target, new Vector2(width, height), hand, waitsForClick);
