@@ -61,6 +61,9 @@ public sealed partial class MCtr
 
     private void CallWhenOut()
     {
+        // These start a timer, which must not be set by the frozen clock of the return.
+        BoxDiamondMineCtr.ins.DelayCallSetX2Diamond();
+        BoxHotelCtr.ins.DelayCallSetX2Diamond();
         PFarmersBusinessCtr.ins.FinishAdvance();
         SaveOnLeaving();
         BackendCtr.ins.SetFakeTime(true);

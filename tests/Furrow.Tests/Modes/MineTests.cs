@@ -63,6 +63,17 @@ public sealed class MineTests
     }
 
     [Fact]
+    public void Miners_who_enter_together_leave_together()
+    {
+        using var game = Start(save => save.WithMine(miners: 3), mine => mine.MinerSpeed = 1000);
+        Assert.Equal(3, Screen.MinersInCaves[0]);
+
+        game.RunUntil(() => Screen.MinersInCaves[0] < 3, 11);
+
+        Assert.Equal(0, Screen.MinersInCaves[0]);
+    }
+
+    [Fact]
     public void A_claim_pays_whole_diamonds_with_the_outfit_and_turns_the_miners_to_the_first_cart()
     {
         using var game = TestGame.Start(
@@ -177,6 +188,38 @@ public sealed class MineTests
     }
 
     [Fact]
+    public void A_doubling_earned_just_before_leaving_starts_and_ends_though_the_server_is_slow()
+    {
+        using var game = Start(save => save.WithMine(), mine => mine.TimeX2Diamond = 1);
+        game.Tap(game.EnterMine().X2Diamond);
+        game.RunUntil(() => Screen.IsX2Pending, 5);
+        game.Leave();
+        game.Backend.Moods[FakeBackend.Call.Time] = Mood.Silent;
+        game.Return();
+
+        game.Run(58);
+        Assert.True(Mine.IsX2Diamond);
+        game.RunUntil(() => !Mine.IsX2Diamond, 5);
+    }
+
+    [Theory]
+    [InlineData(false, 1000)]
+    [InlineData(true, 500)]
+    public void A_doubling_that_ran_out_while_away_counts_at_a_return_but_not_at_a_restart(bool isRestart, float diamonds)
+    {
+        using var game = Start(save => save.WithMine(), mine => (mine.CapacityPerCar, mine.TimeX2Diamond) = (10_000, 1));
+        Mine.SetX2Diamond(true);
+        game.Leave();
+        if (isRestart)
+            game.Restart(TimeSpan.FromSeconds(1000));
+        else
+            game.Return(TimeSpan.FromSeconds(1000));
+
+        Assert.InRange(Loads[0], diamonds, diamonds + 5);
+        game.RunUntil(() => !Mine.IsX2Diamond, 2);
+    }
+
+    [Fact]
     public void The_pack_that_removes_videos_doubles_the_digging_for_good()
     {
         using var game = TestGame.Start(save => save.WithMine(), balance => balance.Stores.UnstoppablePack.IsRemoveAllAd = true);
@@ -197,6 +240,19 @@ public sealed class MineTests
         });
         var info = game.Open(game.EnterMine().Info, PInfoDiamondMinerCtr.ins);
         Assert.Equal(("204", "0.5/s", "12.5/102"), (info.Capacity.Text, info.DigSpeed.Text, Screen.Cars[0].Load.Text));
+    }
+
+    [Fact]
+    public void The_outfit_counts_toward_the_badge_of_a_full_mine()
+    {
+        using var game = TestGame.Start(
+            save => save.WithMine(loads: [80]).WithOutfit(EquipTypeFarmers.Hat, 0, isWorn: true),
+            balance =>
+            {
+                Plain(balance);
+                balance.Farmers.TotalHat_N1[0] = new() { ItemType = ItemTypeFarmers.DiamondBonus, ValueForLevel_0 = 0.25f };
+            });
+        Assert.Equal((80, true), (Loads[0], UiCtr.ins.uiRight.DiamondMine.Badge.Active));
     }
 
     [Fact]

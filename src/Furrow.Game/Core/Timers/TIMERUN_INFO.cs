@@ -21,6 +21,9 @@ public sealed class TIMERUN_INFO
     /// <summary>The time left; negative once the deadline has passed.</summary>
     public TimeSpan GetTimeOut() => new(timeTick - Ticks.Now);
 
+    /// <summary>The time left as a button shows it, such as 0:4:59s.</summary>
+    public string FormatTimeOut() => new TimeSpan(Math.Max(0, GetTimeOut().Ticks)).ToString(@"h\:m\:s") + CharTx.Seconds;
+
     public bool CheckRunTime() => GetTimeOut() > TimeSpan.Zero && !BackendCtr.ins.isFakeTime;
 
     public void SetAddAndStartTime()

@@ -60,6 +60,12 @@ public sealed partial class BoxDiamondMineCtr
             RunProcessing();
     }
 
+    private void SetLoadMiners()
+    {
+        while (Mine.IsUnlock && _charMiners.Count < Mine.NumberOfMiner)
+            SetCreateCharMiner();
+    }
+
     /// <summary>Forms at most one job.</summary>
     private void RunProcessing()
     {

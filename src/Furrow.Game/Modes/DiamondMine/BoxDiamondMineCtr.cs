@@ -35,8 +35,7 @@ public sealed partial class BoxDiamondMineCtr : Controller<BoxDiamondMineCtr>
             _oneLoad = false;
         }
 
-        while (Mine.IsUnlock && _charMiners.Count < Mine.NumberOfMiner)
-            SetCreateCharMiner();
+        SetLoadMiners();
         SetShow(false);
     }
 

@@ -15,7 +15,7 @@ public sealed class CharMinersCtr : CharacterCtr
         ToCave,
         InCave,
         ToCar,
-        Roaming,
+        Roaming = 100,
         Idle,
     }
 
@@ -59,10 +59,15 @@ public sealed class CharMinersCtr : CharacterCtr
                 Roam();
                 break;
             case (Status.Roaming, _) when Moves(Mine.RoamingPoints[_stepPathCurrent].WorldPosition):
-                _status = Status.Idle;
-                SetAnimStartus(strTx.Idle);
+                FinishFreeMove();
                 break;
         }
+    }
+
+    protected override void FinishFreeMove()
+    {
+        _status = Status.Idle;
+        SetAnimStartus(strTx.Idle);
     }
 
     protected override void SetOrderLayer() => Node.SortOrder = Layers.ByHeight(OrderBase, Node.Position.Y / Units.PixelsPerUnit);
@@ -70,7 +75,7 @@ public sealed class CharMinersCtr : CharacterCtr
     private void SetOff(Status status, int idSkin)
     {
         (_status, Figure.Active) = (status, true);
-        _speed = DTCtr.GC.DiamondMine.MinerSpeed + Random.Range(0, MostExtraSpeed);
+        SetRandomSpeed();
         SetAnimStartus(strTx.Move);
         UpdateCombinedSkin(idSkin);
     }
@@ -82,6 +87,8 @@ public sealed class CharMinersCtr : CharacterCtr
         SetAnimStartus(strTx.Move);
         UpdateCombinedSkin(PlainBody);
     }
+
+    private void SetRandomSpeed() => _speed = DTCtr.GC.DiamondMine.MinerSpeed + Random.Range(0, MostExtraSpeed);
 
     private void UpdateCombinedSkin(int idSkin) =>
         Figure.Dress(GCtr.BaseSkin, GCtr.NameHatSkinChar[Helmet], GCtr.NameBodySkinChar[idSkin]);

@@ -90,8 +90,8 @@ public sealed partial class GD_DIAMOND_MINE
     {
         var diggers = Math.Min(NumberOfMiner, ListIsUnlockCave.Count(isOpen => isOpen) * Config.MaxMinerInCave);
         var amount = diggers * MathF.Floor((float)(away.TotalSeconds / DigSeconds * GetValueDig() * DigSeconds));
-        foreach (var car in ListCar)
-            amount -= car.SetAddDiamond(amount);
+        for (var idCar = 0; idCar < NumberOfCar && amount > 0; idCar++)
+            amount -= ListCar[idCar].SetAddDiamond(amount);
     }
 
     /// <summary>Empties every cart into the wallet. A fraction of a diamond is dropped.</summary>

@@ -85,7 +85,7 @@ public sealed class UI_DIAMOND_MINE : Component
     public void SetUiTxTimeX2Diamond()
     {
         if (MCtr.ins.CheckAvailableAd() && Mine.IsX2Diamond)
-            X2Text.Text = Mine.TimeX2Diamond.GetTimeOut().ToString(@"h\:m\:s") + CharTx.Seconds;
+            X2Text.Text = Mine.TimeX2Diamond.FormatTimeOut();
     }
 
     public void SetUiBtClaim()

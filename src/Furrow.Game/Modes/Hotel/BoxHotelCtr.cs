@@ -129,7 +129,7 @@ public sealed class BoxHotelCtr : Controller<BoxHotelCtr>
     {
         SetUiBtBuyRoom();
         foreach (var room in totalRooms)
-            room.SetShow(room.IdRoom < Hotel.TotalRooms.Count);
+            room.SetShow(room._idRoom < Hotel.TotalRooms.Count);
         foreach (var room in OwnedRooms)
             room.SetUi();
         // A house lower than the screen must still stand on the ground.

@@ -146,7 +146,8 @@ public sealed class GD_HOTEL
     {
         if (!IsUnlock)
             return;
-        foreach (var room in TotalRooms.Where(room => room.TimeGuestAtive.CheckRunTime()))
+        // No timer counts as running while the clock is frozen, but a stay that begins then needs its task too.
+        foreach (var room in TotalRooms.Where(room => room.IsGuestActive || room.TimeGuestAtive.CheckRunTime()))
             MCtr.ins.AddTask(new TIMETASK_INFO(room.SetUiGuestActive));
     }
 

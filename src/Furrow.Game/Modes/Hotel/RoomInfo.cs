@@ -5,7 +5,7 @@ public sealed class RoomInfo : Component
 {
     private static readonly Color EditShade = Color.Hex("#c4b9c6");
 
-    public required int IdRoom { get; init; }
+    public required int _idRoom { get; init; }
     public required Image Background { get; init; }
     public required IReadOnlyList<DecoView> Decos { get; init; }
     public required IReadOnlyList<Node> Waypoints { get; init; }
@@ -16,7 +16,7 @@ public sealed class RoomInfo : Component
     public required Node TimeBox { get; init; }
     public required Label TimeLeft { get; init; }
 
-    private GD_ROOM_HOTEL Room => DTCtr.GD.Gd_Hotel.TotalRooms[IdRoom];
+    private GD_ROOM_HOTEL Room => DTCtr.GD.Gd_Hotel.TotalRooms[_idRoom];
 
     private static BoxHotelCtr Screen => BoxHotelCtr.ins;
 
@@ -67,7 +67,7 @@ public sealed class RoomInfo : Component
     public void SetUiTxTimeGuestAtive()
     {
         if (Room.IsGuestActive)
-            TimeLeft.Text = new TimeSpan(Math.Max(0, Room.TimeGuestAtive.GetTimeOut().Ticks)).ToString(@"h\:m\:s") + CharTx.Seconds;
+            TimeLeft.Text = Room.TimeGuestAtive.FormatTimeOut();
     }
 
     public void SetAddGuest()
@@ -102,7 +102,7 @@ public sealed class RoomInfo : Component
     private void BtSelectDeco(int idDeco)
     {
         Screen.SetUiBtSelectDeco(true, false);
-        Screen.Select(IdRoom, idDeco);
+        Screen.Select(_idRoom, idDeco);
         Decos[idDeco].Mark.Active = true;
     }
 
@@ -110,7 +110,7 @@ public sealed class RoomInfo : Component
     {
         if (MCtr.ins.CheckAvailableAd())
         {
-            Screen.AskForGuestVideo(IdRoom);
+            Screen.AskForGuestVideo(_idRoom);
             return;
         }
 

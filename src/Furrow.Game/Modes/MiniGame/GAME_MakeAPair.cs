@@ -32,14 +32,11 @@ public sealed class GAME_MakeAPair : Component
             SetLoadBoard();
     }
 
-    /// <summary>Ends the board in play, won or abandoned, and offers the next.</summary>
+    /// <summary>Gives up the board in play, or cuts short the pause after a win.</summary>
     public void SetEndGame()
     {
-        Cancel(SetEndGame);
-        Window.isPlay = Window.isLockBack = false;
-        SetLoadBoard();
         Progress.SetResetTimeBonus(true);
-        uiGame.SetUiBoxFront();
+        DelayNextLevel();
     }
 
     protected override void Awake()
@@ -106,15 +103,17 @@ public sealed class GAME_MakeAPair : Component
 
     private void RemovePair()
     {
-        foreach (var (card, effect) in _totalCheckCards.Zip(MatchEffects))
-        {
-            effect.PlayOver(card);
-            card.SetRemoveCard();
-        }
-
+        SetShowFxCards();
+        _totalCheckCards.ForEach(card => card.SetRemoveCard());
         _totalCheckCards.Clear();
         CheckVictory();
         AudioCtr.Plays(SOUND.xoaThe);
+    }
+
+    private void SetShowFxCards()
+    {
+        foreach (var (card, effect) in _totalCheckCards.Zip(MatchEffects))
+            effect.PlayOver(card);
     }
 
     private void CheckVictory()
@@ -123,6 +122,14 @@ public sealed class GAME_MakeAPair : Component
             return;
         Progress.SetAddLevel();
         Window.isLockBack = true;
-        After(NextLevelSeconds, SetEndGame);
+        After(NextLevelSeconds, DelayNextLevel);
+    }
+
+    private void DelayNextLevel()
+    {
+        Cancel(DelayNextLevel);
+        SetLoadBoard();
+        uiGame.SetUiBoxFront();
+        Window.isPlay = Window.isLockBack = false;
     }
 }

@@ -26,7 +26,7 @@ public static class RoomScene
                     .Dock(Anchors.BottomRight, -92, 0).And(new Pulse(0.025f, 1.4f)).Out(out var addGuest))
             .Add(new RoomInfo
             {
-                IdRoom = idRoom,
+                _idRoom = idRoom,
                 Background = interior,
                 Decos = decos,
                 Waypoints = waypoints,

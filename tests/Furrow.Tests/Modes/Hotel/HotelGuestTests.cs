@@ -45,6 +45,20 @@ public class HotelGuestTests
     }
 
     [Fact]
+    public void A_guest_who_checks_in_while_the_clock_waits_for_the_server_still_leaves()
+    {
+        using var game = TestGame.Start(save => save.WithHotel(), HotelBalance.Apply);
+        game.Leave();
+        game.Backend.Moods[FakeBackend.Call.Time] = Mood.Silent;
+        game.Return();
+        BoxHotelCtr.ins.totalRooms[0].SetAddGuest();
+
+        game.Clock.TrueTime += TimeSpan.FromMinutes(15);
+
+        game.RunUntil(() => !Rooms[0].IsGuestActive, 10);
+    }
+
+    [Fact]
     public void Without_ads_the_guest_comes_at_once()
     {
         using var game = TestGame.Start(
