@@ -18,11 +18,12 @@ public sealed class FurrowGame
 
     public void Draw(DrawList list) => Scene.Draw(list);
 
-    /// <summary>The player has left the app, or come back to it.</summary>
+    /// <summary>The player has left the app, or come back to it. No frames run in between.</summary>
     public void SetFocus(bool hasFocus)
     {
         Scene.Pointer.Abort();
         MCtr.ins.OnApplicationFocus(hasFocus);
+        MCtr.ins.OnApplicationPause(!hasFocus);
     }
 
     /// <summary>The last call of a run.</summary>

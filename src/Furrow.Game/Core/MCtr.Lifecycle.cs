@@ -21,19 +21,15 @@ public sealed partial class MCtr
 
     public void OnApplicationFocus(bool hasFocus)
     {
-        if (!isPlayGame)
-            return;
+        if (!_isRunAd && SetPresent(hasFocus))
+            LogForDevelopers(hasFocus ? "<color=green>in focus</color>" : "<color=green>out focus</color>");
+    }
 
-        if (hasFocus && _presence == Presence.Away)
-        {
-            CallWhenActive();
-            LogForDevelopers("<color=green>in focus</color>");
-        }
-        else if (!hasFocus && _presence != Presence.Away && !_isRunAd)
-        {
-            CallWhenOut();
-            LogForDevelopers("<color=green>out focus</color>");
-        }
+    /// <summary>During a video the focus tells nothing: the player has left only when the app stops running.</summary>
+    public void OnApplicationPause(bool isPaused)
+    {
+        if (PluginManagersCtr.ins.isPlayVideo && SetPresent(!isPaused))
+            LogForDevelopers(isPaused ? "<color=yellow>out pause</color>" : "<color=yellow>in pause</color>");
     }
 
     public void OnApplicationQuit()
@@ -41,14 +37,10 @@ public sealed partial class MCtr
         if (!isPlayGame)
             return;
 
-        // Whatever has been earned or paid for, but is still on its way, goes into the last save.
-        PluginManagersCtr.ins.FinishHandOver();
-        UiCtr.ins.uiBottom.DelayCallX2Gold();
+        // Whatever has been earned, but is still on its way to a wallet, goes into the last save.
+        FinishDelayedWork();
         CharMafiaCtr.ins.PayAtOnce();
         POfflineRewardCtr.ins.PayAtOnce();
-        BoxDiamondMineCtr.ins.DelayCallSetX2Diamond();
-        BoxHotelCtr.ins.DelayCallSetX2Diamond();
-        PFarmersBusinessCtr.ins.FinishAdvance();
         PoolCtr.ins.LandAllIcons();
         SaveOnLeaving();
     }
@@ -59,12 +51,32 @@ public sealed partial class MCtr
             CompleteReturn();
     }
 
-    private void CallWhenOut()
+    /// <summary>What has been paid for can't wait: the player may not come back, and a timer started on the frozen clock is lost.</summary>
+    private static void FinishDelayedWork()
     {
-        // These start a timer, which must not be set by the frozen clock of the return.
+        PluginManagersCtr.ins.FinishHandOver();
+        UiCtr.ins.uiBottom.DelayCallX2Gold();
         BoxDiamondMineCtr.ins.DelayCallSetX2Diamond();
         BoxHotelCtr.ins.DelayCallSetX2Diamond();
         PFarmersBusinessCtr.ins.FinishAdvance();
+    }
+
+    /// <returns>Whether this was a leaving or a return, and not news that has come twice.</returns>
+    private bool SetPresent(bool isPresent)
+    {
+        if (!isPlayGame || isPresent == (_presence != Presence.Away))
+            return false;
+
+        if (isPresent)
+            CallWhenActive();
+        else
+            CallWhenOut();
+        return true;
+    }
+
+    private void CallWhenOut()
+    {
+        FinishDelayedWork();
         SaveOnLeaving();
         BackendCtr.ins.SetFakeTime(true);
         (_presence, timeDelay) = (Presence.Away, 0);
@@ -89,7 +101,7 @@ public sealed partial class MCtr
 
     private void CompleteReturn()
     {
-        GD.Gd_X2Gold.SetLoadTimeX2Gold();
+        SetLoadAllTime();
         SetGameRuntime();
         POfflineRewardCtr.ins.Show(true);
         BoxDiamondMineCtr.ins.CheckDiamondOffline();
@@ -97,6 +109,8 @@ public sealed partial class MCtr
         GD.Gd_System.SetAbsenceSettled();
         _presence = Presence.Playing;
     }
+
+    private static void SetLoadAllTime() => GD.Gd_X2Gold.SetLoadTimeX2Gold();
 
     private void LogForDevelopers(string line)
     {

@@ -3,16 +3,17 @@ namespace Furrow.Game.Services;
 /// <summary>The game's side of the video and analytics services. This half trades a watched video for a reward.</summary>
 public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsService analytics) : Controller<PluginManagersCtr>
 {
-    private const float HandOverSeconds = 0.1f;
+    /// <summary>Real seconds from the end of a video to its reward.</summary>
+    private const float _timeLoadAd = 0.1f;
 
     private readonly LoadCheck _loadAd = new();
-    private IRewardedVideo? _rewardedAd;
-    private RewardType _typeVideo;
+    private IRewardedVideo? rewardedAd;
+    private RewardType TypeVideo;
     private bool _isLoadAd;
     private bool _isHandingOver;
 
     /// <summary>The reward of the video on screen has been earned.</summary>
-    private bool _checkVideo;
+    private bool checkVideo;
 
     public bool isPlayVideo { get; private set; }
 
@@ -27,7 +28,7 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
             return true;
 
         var isOnline = FScript.CheckConect();
-        if (isOnline && _rewardedAd is not null)
+        if (isOnline && rewardedAd is not null)
             return true;
 
         if (isShowWarning)
@@ -44,7 +45,7 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
         if (MCtr.ins.timeDelay > 0 || isPlayVideo || _isHandingOver || !IsLoadAdVideo(isShowWarning))
             return false;
 
-        _typeVideo = n;
+        TypeVideo = n;
         if (!MCtr.ins.CheckAvailableAd())
         {
             Run(DelayCallBackWhenIsDoneVideo());
@@ -58,13 +59,14 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
         return true;
     }
 
-    /// <summary>Hands over a reward that has been earned, if one is waiting out its delay.</summary>
+    /// <summary>Gives its owner the reward that has been earned, if one is waiting.</summary>
     public void FinishHandOver()
     {
         if (!_isHandingOver)
             return;
+
         _isHandingOver = false;
-        HandOver(_typeVideo);
+        HandOver(TypeVideo);
         if (MCtr.ins.CheckAvailableAd())
             SetTrackingVideoCount();
         OnVideoClosed();
@@ -85,21 +87,21 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
 
     private void LoadRewardedAd()
     {
-        _rewardedAd?.Dispose();
-        _rewardedAd = null;
+        rewardedAd?.Dispose();
+        rewardedAd = null;
         videos.Load(Hold, error => Device.Log.Error("Rewarded ad failed to load an ad with error : " + error));
     }
 
     private void Hold(IRewardedVideo video)
     {
         // Several requests can be under way at once, and the video that answered first may be on screen by now.
-        if (_rewardedAd is not null)
+        if (rewardedAd is not null)
         {
             video.Dispose();
             return;
         }
 
-        _rewardedAd = video;
+        rewardedAd = video;
         RegisterEventHandlers(video);
     }
 
@@ -112,21 +114,21 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
 
     private void ShowRewardedAd()
     {
-        if (_rewardedAd is not { CanShow: true } video)
+        if (rewardedAd is not { CanShow: true } video)
         {
             OnVideoClosed();
             LoadRewardedAd();
             return;
         }
 
-        _checkVideo = false;
+        checkVideo = false;
         AfterRealTime(LoadCheck.PatienceSeconds, OnVideoSilent);
-        video.Show(earned: () => _checkVideo = true);
+        video.Show(earned: () => checkVideo = true);
     }
 
     private void OnContentClosed()
     {
-        if (_checkVideo)
+        if (checkVideo)
             Run(DelayCallBackWhenIsDoneVideo());
         else
             OnVideoClosed();
@@ -146,7 +148,7 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
     private IEnumerable<Wait> DelayCallBackWhenIsDoneVideo()
     {
         _isHandingOver = true;
-        yield return Wait.RealSeconds(HandOverSeconds);
+        yield return Wait.RealSeconds(_timeLoadAd);
         FinishHandOver();
     }
 

@@ -23,19 +23,6 @@ public sealed class VideoTests
         Assert.Equal((true, 2), (game.Data.Gd_X2Gold.IsStart, game.Videos.Loads));
     }
 
-    [Theory]
-    [InlineData(0.05f)]
-    [InlineData(0.5f)]
-    public void A_reward_still_on_its_way_survives_a_quit(float seconds)
-    {
-        using var game = Start();
-        game.Tap(Boost);
-        game.Run(seconds);
-        game.Restart();
-
-        Assert.Equal((true, GD_X2GOLD.Charges - 1), (game.Data.Gd_X2Gold.IsStart, game.Data.Gd_X2Gold.TimeAd.times));
-    }
-
     [Fact]
     public void An_eager_player_watches_no_video_for_nothing()
     {
@@ -163,6 +150,44 @@ public sealed class VideoTests
         Assert.Equal((1, false), (game.Scene.Time.Scale, game.Audio.IsMusicMuted));
         game.Run(2);
         Assert.Equal((0, 1), (game.Videos.Shows, game.Audio.Played(SOUND.x2Gold)));
+    }
+
+    [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.05f, true)]
+    [InlineData(0.6f, false)]
+    [InlineData(0.6f, true)]
+    public void A_reward_still_on_its_way_survives_quitting(float secondsAfterVideo, bool leavesFirst)
+    {
+        using var game = Start(videos => videos.Player = FakeVideos.Viewer.KeepsWatching);
+        game.Clock.TrueTime += TimeSpan.FromHours(1);
+        game.Tap(Boost);
+        game.Videos.Finish(isEarned: true);
+        game.Run(secondsAfterVideo);
+
+        if (leavesFirst)
+            game.Leave();
+        game.Restart(TimeSpan.FromHours(1));
+        game.Run(2);
+
+        Assert.Equal((true, 2), (game.Data.Gd_X2Gold.IsStart, game.Data.Gd_X2Gold.TimeAd.times));
+    }
+
+    [Fact]
+    public void An_absence_that_begins_during_a_video_counts_and_the_video_still_pays()
+    {
+        using var game = Start(videos => videos.Player = FakeVideos.Viewer.KeepsWatching);
+        game.Tap(Boost);
+        MCtr.ins.OnApplicationFocus(false);
+        Assert.False(BackendCtr.ins.isFakeTime);
+
+        game.Leave();
+        game.Return(TimeSpan.FromDays(1));
+        game.Videos.Finish(isEarned: true);
+        game.Run(2);
+
+        AssertPlaying(game);
+        Assert.Equal((true, true), (POfflineRewardCtr.ins.IsOpen, game.Data.Gd_X2Gold.IsStart));
     }
 
     private static TestGame Start(Action<FakeVideos>? setUp = null)
