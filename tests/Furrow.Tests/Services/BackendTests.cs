@@ -53,6 +53,20 @@ public sealed class BackendTests
     }
 
     [Fact]
+    public void An_older_cloud_copy_that_is_put_back_wins_over_progress_that_was_acknowledged()
+    {
+        using var game = TestGame.Start(save => save.Gd_Gem.Gem = 10);
+        game.Restart();
+        var older = game.Backend.PlayerData[BackendCtr.GameDataKey];
+        game.Data.Gd_Gem.SetGem(5);
+        game.Quit();
+
+        game.Backend.PlayerData[BackendCtr.GameDataKey] = older;
+
+        Assert.Equal(10, game.Launch().Data.Gd_Gem.Gem);
+    }
+
+    [Fact]
     public void An_upload_that_arrives_after_a_later_one_takes_no_progress_back()
     {
         using var game = TestGame.Start();

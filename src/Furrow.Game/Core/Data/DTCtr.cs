@@ -10,6 +10,7 @@ public sealed class DTCtr : Controller<DTCtr>
     private readonly SaveFile _configFile;
     private readonly SaveFile _dataFile;
     private readonly SaveFile _settingFile;
+    private readonly SaveLineage _lineage;
     private GAME_CONFIG _config = new();
     private GAME_DATA _data = new();
     private GAME_SETTING _setting = new();
@@ -21,7 +22,7 @@ public sealed class DTCtr : Controller<DTCtr>
         _configFile = new SaveFile(ConfigFile, device, cipher);
         _dataFile = new SaveFile(DataFile, device, cipher);
         _settingFile = new SaveFile(SettingFile, device, cipher);
-        Lineage = new SaveLineage(device);
+        _lineage = new SaveLineage(device);
     }
 
     public static GAME_CONFIG GC => ins._config;
@@ -32,38 +33,14 @@ public sealed class DTCtr : Controller<DTCtr>
 
     public PROFILE_LEADBOARD profileLeadboard { get; } = new();
 
-    public SaveLineage Lineage { get; }
-
     /// <summary>A configuration that keeps the rules is in use.</summary>
     public bool HasConfig { get; private set; }
 
-    public bool CheckLoadSetting()
-    {
-        _setting = _settingFile.Read(SaveRules.ReadSetting) ?? _setting;
-        SaveSetting();
-        return true;
-    }
+    public bool CheckLoadSetting() => LoadCheck.AtOnce(LoadSetting);
 
-    public bool CheckLoadConfig()
-    {
-        // The empty configuration of a first start is no damage; it only isn't usable.
-        var empty = Json.Compact(_config);
-        var cached = _configFile.Read(json => json == empty ? _config : ConfigRules.Read(json));
-        HasConfig = cached is not null && cached != _config;
-        _config = cached ?? _config;
-        SaveLocalConfig();
-        return true;
-    }
+    public bool CheckLoadConfig() => LoadCheck.AtOnce(LoadLocalConfig);
 
-    public bool CheckLoadData()
-    {
-        if (_dataFile.Read(SaveRules.ReadData) is { } stored)
-            _data = stored;
-        else
-            Lineage.Forget();
-        SaveLocalData();
-        return true;
-    }
+    public bool CheckLoadData() => LoadCheck.AtOnce(LoadLocalData);
 
     /// <summary>Takes a configuration document into use, unless it breaks the rules.</summary>
     /// <returns>Whether it is now in the cache too.</returns>
@@ -83,13 +60,13 @@ public sealed class DTCtr : Controller<DTCtr>
     }
 
     /// <summary>The cloud copy wins, except over local progress that continues it.</summary>
-    public void AdoptCloudCopy(string json)
+    public void CheckAndLoadGameData(string json)
     {
-        if (Lineage.Continues(json) || Accept(SaveRules.ReadData, json, "The cloud copy") is not { } dataCloud)
+        if (_lineage.Continues(json) || Accept(SaveRules.ReadData, json, "The cloud copy") is not { } dataCloud)
             return;
         _data = dataCloud;
         SaveLocalData();
-        Lineage.Acknowledge(json);
+        _lineage.BeginAt(json);
     }
 
     public void SaveSetting() => _settingFile.Write(_setting);
@@ -114,11 +91,36 @@ public sealed class DTCtr : Controller<DTCtr>
         _isReset = true;
     }
 
+    private void LoadSetting()
+    {
+        _setting = _settingFile.Read(SaveRules.ReadSetting) ?? _setting;
+        SaveSetting();
+    }
+
+    private void LoadLocalConfig()
+    {
+        // The empty configuration of a first start is no damage; it only isn't usable.
+        var empty = Json.Compact(_config);
+        var cached = _configFile.Read(json => json == empty ? _config : ConfigRules.Read(json));
+        HasConfig = cached is not null && cached != _config;
+        _config = cached ?? _config;
+        SaveLocalConfig();
+    }
+
+    private void LoadLocalData()
+    {
+        if (_dataFile.Read(SaveRules.ReadData) is { } stored)
+            _data = stored;
+        else
+            _lineage.Forget();
+        SaveLocalData();
+    }
+
     private void Save(GAME_DATA data)
     {
         var cloudCopy = Json.Indented(data);
-        Lineage.Extend(BackendCtr.ins.isLoadDone ? cloudCopy : null, () => _dataFile.Write(data));
-        BackendCtr.ins.SaveCloudData(cloudCopy);
+        var isWritten = _lineage.Extend(BackendCtr.ins.isLoadDone ? cloudCopy : null, () => _dataFile.Write(data));
+        BackendCtr.ins.SaveCloudData(cloudCopy, stored: isWritten ? _lineage.Acknowledge : _lineage.BeginAt);
         BackendCtr.ins.SaveProfileLeadboard();
     }
 

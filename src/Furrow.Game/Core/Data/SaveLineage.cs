@@ -4,7 +4,7 @@ using System.Text;
 namespace Furrow.Game.Core;
 
 /// <summary>
-/// Fingerprints of the saves that lead to the one in the local file, from a little before the last that the backend acknowledged.
+/// Fingerprints of the saves from the last one that the backend acknowledged to the one in the local file.
 /// A cloud copy found before the end of that line is older than the local progress that continues it.
 /// </summary>
 public sealed class SaveLineage(Device device)
@@ -16,8 +16,6 @@ public sealed class SaveLineage(Device device)
     /// <summary>Stands for the saves that a damaged file has lost, of which any cloud copy may be one.</summary>
     private const string Unknown = "unknown";
 
-    /// <summary>An upload can be overtaken, and put one of these back into the cloud after a later save was acknowledged.</summary>
-    private const int AncestorsKept = 50;
     private const int FingerprintBytes = 8;
 
     private List<string> Saves { get => field ??= Load(); set; }
@@ -27,22 +25,26 @@ public sealed class SaveLineage(Device device)
 
     /// <summary>Records a new save before it is written, so that no kill can leave a local file that the line doesn't reach.</summary>
     /// <param name="cloudCopy">The text being sent for it; null when none is.</param>
-    /// <param name="writeLocalFile">Answers whether it worked.</param>
-    public void Extend(string? cloudCopy, Func<bool> writeLocalFile)
+    /// <param name="writeLocalFile">Answers whether it worked, as this method then does.</param>
+    public bool Extend(string? cloudCopy, Func<bool> writeLocalFile)
     {
         var before = Saves;
         Store([.. before.Where(save => save != Unsent), cloudCopy is null ? Unsent : Fingerprint(cloudCopy)]);
-        if (!writeLocalFile())
+        var isWritten = writeLocalFile();
+        if (!isWritten)
             Store(before);
+        return isWritten;
     }
 
-    /// <summary>The backend holds this copy. One that is not in the line starts a new line.</summary>
+    /// <summary>The backend now holds this save. One that the line has dropped was overtaken by a later upload, and is its oldest.</summary>
     public void Acknowledge(string cloudCopy)
     {
         var fingerprint = Fingerprint(cloudCopy);
-        var index = Saves.LastIndexOf(fingerprint);
-        Store(index < 0 ? [fingerprint] : [.. Saves.Skip(index - AncestorsKept).Where(save => save != Unknown)]);
+        Store([fingerprint, .. Saves.Skip(Saves.LastIndexOf(fingerprint) + 1)]);
     }
+
+    /// <summary>The backend holds a copy that no local save continues.</summary>
+    public void BeginAt(string cloudCopy) => Store([Fingerprint(cloudCopy)]);
 
     /// <summary>The local progress was lost or replaced, and continues nothing.</summary>
     public void Forget() => Store([]);

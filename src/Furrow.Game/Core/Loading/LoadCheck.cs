@@ -9,6 +9,13 @@ public sealed class LoadCheck
 
     public bool IsDone { get; private set; }
 
+    /// <summary>A step that waits for nothing, and so is polled only once.</summary>
+    public static bool AtOnce(Action work)
+    {
+        work();
+        return true;
+    }
+
     /// <summary>The first call starts the work; every call tells whether it is over.</summary>
     public bool Poll(Action start)
     {

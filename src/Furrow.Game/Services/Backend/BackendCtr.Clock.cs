@@ -34,11 +34,7 @@ public sealed partial class BackendCtr
         };
         _resume = resume;
         AfterRealTime(LoadCheck.PatienceSeconds, StopWaitingForTime);
-        backend.GetTime(serverTime => Answered(serverTime - Device.Clock.UtcNow), report =>
-        {
-            OnError(report);
-            Answered(localTimeOffet);
-        });
+        GetServerTime(onDone: serverTime => Answered(serverTime - Device.Clock.UtcNow), onFail: () => Answered(localTimeOffet));
 
         void Answered(TimeSpan offset)
         {
@@ -50,4 +46,10 @@ public sealed partial class BackendCtr
     }
 
     public void StopWaitingForTime() => _resume?.Invoke();
+
+    private void GetServerTime(Action<DateTime> onDone, Action onFail) => backend.GetTime(onDone, report =>
+    {
+        OnError(report);
+        onFail();
+    });
 }

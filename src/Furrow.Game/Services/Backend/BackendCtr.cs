@@ -1,8 +1,9 @@
 using System.Globalization;
+using Values = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
 namespace Furrow.Game.Services;
 
-/// <summary>The backend client: logs in while loading, fetches the configuration and the cloud copy, and sends the copy with each save.</summary>
+/// <summary>Logs in while loading, fetches the configuration and the cloud copy, and sends the copy with each save.</summary>
 public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr>
 {
     public const string GameDataKey = "GDT";
@@ -31,10 +32,10 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
 
     public bool CheckLoadData() => _data.Poll(LoadCloudData);
 
-    public void SaveCloudData(string json)
+    public void SaveCloudData(string json, Action<string> stored)
     {
         if (isLoadDone)
-            backend.SetPlayerData(GameDataKey, json, () => DTCtr.ins.Lineage.Acknowledge(json), OnError);
+            backend.SetPlayerData(GameDataKey, json, () => stored(json), OnError);
     }
 
     public void SaveProfileLeadboard() => backend.SetAvatarUrl(Json.Compact(DTCtr.ins.profileLeadboard), OnError);
@@ -54,11 +55,15 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
 
         LCtr.ins.SetTxPlayerId();
         if (result.HasProfile)
-            backend.SetDisplayName(Profile.PlayerId, OnError);
+            PlayerRename(Profile.PlayerId);
         _login.Finish();
     }
 
-    private void LoadConfigVer() => AskTitleData(ConfigVersionKey, text =>
+    private void PlayerRename(string strName) => backend.SetDisplayName(strName, OnError);
+
+    private void LoadConfigVer() => AskTitleData(ConfigVersionKey, OnLoadConfigVer);
+
+    private void OnLoadConfigVer(string text)
     {
         if (!int.TryParse(text, CultureInfo.InvariantCulture, out var version))
             Failing(_config)($"The configuration version \"{text}\" is not a number.");
@@ -66,9 +71,11 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
             LoadConfigCloudData(version);
         else
             _config.Finish();
-    });
+    }
 
-    private void LoadConfigCloudData(int version) => AskTitleData(ConfigKey, json =>
+    private void LoadConfigCloudData(int version) => AskTitleData(ConfigKey, json => OnLoadConfigCloudData(json, version));
+
+    private void OnLoadConfigCloudData(string json, int version)
     {
         // The version is stored last, so that a download that fails is tried again at the next start.
         if (DTCtr.ins.AdoptConfig(json))
@@ -78,7 +85,17 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
         }
 
         _config.Finish();
-    });
+    }
+
+    private void LoadCloudData() => Ask(_data, backend.GetPlayerData, OnLoadCloudData);
+
+    private void OnLoadCloudData(Values playerData)
+    {
+        if (playerData.TryGetValue(GameDataKey, out var json))
+            DTCtr.ins.CheckAndLoadGameData(json);
+        isLoadDone = true;
+        _data.Finish();
+    }
 
     private void AskTitleData(string key, Action<string> use) => Ask(_config, backend.GetTitleData, titleData =>
     {
@@ -88,18 +105,7 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
             Failing(_config)($"The title data hold no {key}.");
     });
 
-    private void LoadCloudData() => Ask(_data, backend.GetPlayerData, playerData =>
-    {
-        if (playerData.TryGetValue(GameDataKey, out var json))
-            DTCtr.ins.AdoptCloudCopy(json);
-        isLoadDone = true;
-        _data.Finish();
-    });
-
-    private void Ask(
-        LoadCheck step,
-        Action<Action<IReadOnlyDictionary<string, string>>, Action<string>> request,
-        Action<IReadOnlyDictionary<string, string>> answered)
+    private void Ask(LoadCheck step, Action<Action<Values>, Action<string>> request, Action<Values> answered)
     {
         if (_isLoggedIn)
             request(step.InTime(answered), Failing(step));
