@@ -9,8 +9,8 @@ public sealed partial class MCtr : Controller<MCtr>
     private readonly List<TIMETASK_INFO> _listTotalTasks = [];
     private readonly List<TIMETASK_INFO> _tasksOfThisSecond = [];
     private int _popupOrder = Layers.Windows;
-    private DateTime _gameStart;
-    private DateTime? _nextAutoSave;
+    private long _tickGameStart;
+    private long _tickTimeAutoSaveGame;
     private Job? _updateTack;
     private bool _isRunAd;
 
@@ -73,9 +73,9 @@ public sealed partial class MCtr : Controller<MCtr>
     public bool CheckNewVer() => DTCtr.GS.VerUpdate != App.Version;
 
     /// <summary>The time played since the start, or since the last return.</summary>
-    public TimeSpan GetGameRuntime() => FScript.GetCurrentTime() - _gameStart;
+    public TimeSpan GetGameRuntime() => new(Ticks.Now - _tickGameStart);
 
-    private void SetGameRuntime() => _gameStart = FScript.GetCurrentTime();
+    private void SetGameRuntime() => _tickGameStart = Ticks.Now;
 
     private void RunPerSecond()
     {
@@ -103,14 +103,14 @@ public sealed partial class MCtr : Controller<MCtr>
 
     private void SetAutoSaveGame()
     {
-        var now = FScript.GetCurrentTime();
-        var next = now.AddMinutes(DTCtr.GC.System.TimeAutoSaveGame);
+        var now = Ticks.Now;
+        var next = now + TimeSpan.FromMinutes(DTCtr.GC.System.TimeAutoSaveGame).Ticks;
 
         // A mark beyond the next one means that the clock was set back; waiting for it could put saving off for days.
-        if (_nextAutoSave >= now && _nextAutoSave <= next)
+        if (_tickTimeAutoSaveGame >= now && _tickTimeAutoSaveGame <= next)
             return;
-        if (_nextAutoSave is not null)
+        if (_tickTimeAutoSaveGame != 0)
             DTCtr.ins.SaveAllGameData(false);
-        _nextAutoSave = next;
+        _tickTimeAutoSaveGame = next;
     }
 }

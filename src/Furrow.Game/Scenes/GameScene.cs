@@ -64,5 +64,6 @@ public static class GameScene
         AchievementWindows.Claim(layer);
     }
 
-    private static Node Group(Node screen, string name, int order) => screen.Adopt(new Node(name) { IsSortGroup = true }).Fill().Sorted(order);
+    private static Node Group(Node screen, string name, int order) =>
+        screen.Adopt(new Node(name) { IsSortGroup = true }).Fill().Sorted(order);
 }

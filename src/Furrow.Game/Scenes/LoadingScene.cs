@@ -13,7 +13,7 @@ public static class LoadingScene
             Title(Palette.Cream).At(0, 520),
             Kit.Sparkles(900, 380).At(0, 600),
             Kit.Label(Lettering.Outlined(40), 900, 56).At(0, -680).Out(out var description),
-            Kit.Bar(LCtr.BarWidth, LCtr.BarHeight, Palette.Gold).At(0, -755).Out(out var bar).With(
+            Kit.Bar(LCtr._W, LCtr._H, Palette.Gold).At(0, -755).Out(out var bar).With(
                 Kit.Label(Lettering.Outlined(36), 200, 48).Out(out var percent)),
             Kit.Label(Lettering.Outlined(32).Left(), 640, 44).Dock(Anchors.Left, 70, -878).Hidden().Out(out var playerId),
             Kit.Label(Lettering.Outlined(32).Right(), 300, 44).Dock(Anchors.Right, -70, -878).Out(out var version));

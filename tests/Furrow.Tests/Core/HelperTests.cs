@@ -48,7 +48,8 @@ public sealed class HelperTests
     [InlineData("a,,", "a|,")]
     [InlineData("a,say \\\"hi\\\",c", "a|say \\\"hi\\\"|c")]
     [InlineData("a,lost\"kept\"lost", "a|kept")]
-    public void Lines_split_at_commas_outside_quotes(string line, string fields) => Assert.Equal(fields.Split('|'), TextTable.SplitLine(line));
+    public void Lines_split_at_commas_outside_quotes(string line, string fields) =>
+        Assert.Equal(fields.Split('|'), TextTable.SplitLine(line));
 
     [Fact]
     public void A_malformed_text_line_is_logged_and_skipped()

@@ -85,6 +85,24 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_mode_changes_at_once_and_its_view_when_the_rings_have_closed()
+    {
+        using var game = TestGame.Start(save => save.AtStage(3));
+        (float, float, bool) Screen() => (GCtr.ins.BoxAllStages.Alpha, GCtr.ins.BoxHotel.Alpha, BgrLoadCtr.ins.Box.Active);
+
+        GCtr.ins.ChangeGameMode(GameMode.Hotel);
+        MCtr.ins.SetGameSpeed(isPause: true);
+        game.Run(0.45f);
+        Assert.Equal((GameMode.Hotel, (1, 0, true)), (GCtr.ins.gameMode, Screen()));
+        game.Run(0.1f);
+        Assert.Equal((0, 1, true), Screen());
+        game.Run(0.7f);
+        Assert.Equal((0, 1, true), Screen());
+        game.Run(0.1f);
+        Assert.Equal((0, 1, false), Screen());
+    }
+
+    [Fact]
     public void Settings_govern_the_sound_and_survive_a_restart()
     {
         using var game = TestGame.Start();

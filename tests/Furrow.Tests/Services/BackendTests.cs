@@ -133,6 +133,36 @@ public sealed class BackendTests
         Assert.Equal(4321, game.Config.Stores.GemFreePack);
     }
 
+    [Fact]
+    public void The_first_start_after_an_update_fetches_the_configuration_whatever_its_version()
+    {
+        using var game = TestGame.Start();
+        game.Config.Stores.GemFreePack = 4321;
+        game.Backend.TitleData[BackendCtr.ConfigKey] = Json.Compact(game.Config);
+        DTCtr.GS.VerUpdate = "0.1";
+        DTCtr.ins.SaveSetting();
+
+        game.Restart();
+
+        Assert.Equal((4321, DTCtr.GS.GS_UserProfile.PlayerId), (game.Config.Stores.GemFreePack, game.Backend.DisplayName));
+    }
+
+    [Theory]
+    [InlineData(BackendCtr.ConfigVersionKey, null)]
+    [InlineData(BackendCtr.ConfigVersionKey, "soon")]
+    [InlineData(BackendCtr.ConfigKey, null)]
+    public void Useless_title_data_leave_a_first_start_on_the_shipped_balance_without_a_wait(string key, string? value)
+    {
+        using var game = new TestGame(balance: config => config.Stores.GemFreePack = 4321);
+        game.Backend.TitleData.Remove(key);
+        if (value is not null)
+            game.Backend.TitleData[key] = value;
+
+        game.Boot().RunUntil(() => game.Game.IsPlaying, 2.3f);
+
+        Assert.Equal((Shipped.Balance().Stores.GemFreePack, 0), (game.Config.Stores.GemFreePack, DTCtr.GS.GS_UserProfile.VerCheckConfig));
+    }
+
     [Theory]
     [InlineData("StageManage.Stage2.ItemForUpgrade.Item7", null, "Stage2.ItemForUpgrade")]
     [InlineData("StageManage.Stage0.BaseValueIndex.FormulaCoefficient", 0, "FormulaCoefficient")]

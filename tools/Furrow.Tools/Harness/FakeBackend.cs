@@ -41,7 +41,8 @@ public sealed class FakeBackend(Replies replies, SteppedClock clock) : IBackend
         _hasAccount = true;
     });
 
-    public void GetTitleData(Action<IReadOnlyDictionary<string, string>> done, Action<string> failed) => Serve(Call.TitleData, failed, () => done(TitleData));
+    public void GetTitleData(Action<IReadOnlyDictionary<string, string>> done, Action<string> failed) =>
+        Serve(Call.TitleData, failed, () => done(TitleData));
 
     public void GetPlayerData(Action<IReadOnlyDictionary<string, string>> done, Action<string> failed) =>
         Serve(Call.ReadPlayerData, failed, () => done(PlayerData));

@@ -114,7 +114,8 @@ public static class ConfigRules
         }
     }
 
-    private static void Period(double value, string field) => Require(value is > 0 and <= MostMinutes, field, $"be above 0 and at most {MostMinutes}");
+    private static void Period(double value, string field) =>
+        Require(value is > 0 and <= MostMinutes, field, $"be above 0 and at most {MostMinutes}");
 
     private static void AtLeast(int count, int needed, string field) => Require(count >= needed, field, $"hold {needed} entries or more");
 }

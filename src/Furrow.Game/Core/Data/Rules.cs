@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Furrow.Game.Core;
 
-/// <summary>Checks on a document that has been read. A broken rule throws an <see cref="InvalidDataException"/> that names the field.</summary>
+/// <summary>Checks on a document. A broken rule throws an <see cref="InvalidDataException"/> that names the field.</summary>
 public static class Rules
 {
     public static void Require(bool holds, string field, string rule)

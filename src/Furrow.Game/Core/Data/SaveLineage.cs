@@ -36,7 +36,7 @@ public sealed class SaveLineage(Device device)
         return isWritten;
     }
 
-    /// <summary>The backend now holds this save. One that the line has dropped was overtaken by a later upload, and is its oldest.</summary>
+    /// <summary>The backend now holds this save. One that the line has dropped was overtaken, and is older than all of it.</summary>
     public void Acknowledge(string cloudCopy)
     {
         var fingerprint = Fingerprint(cloudCopy);

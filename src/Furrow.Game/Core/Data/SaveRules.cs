@@ -54,7 +54,8 @@ public static class SaveRules
         foreach (var room in hotel.TotalRooms.Where(room => room.TotalDecos.Count > 0))
         {
             Require(room.TotalDecos.Count == GC_ROOM_HOTEL.DecoCount, nameof(room.TotalDecos), "hold eight furnishings");
-            Require(room.TotalGuests.Count(guest => guest is not null && GCtr.idCharNpc.Contains(guest.IdSkin)) == 2, nameof(room.TotalGuests), "hold two guests");
+            var guests = room.TotalGuests.Count(guest => guest is not null && GCtr.idCharNpc.Contains(guest.IdSkin));
+            Require(guests == 2, nameof(room.TotalGuests), "hold two guests");
         }
     }
 }

@@ -3,9 +3,11 @@ namespace Furrow.Game.Core;
 /// <summary>The loading sequence: eleven steps, one at a time, then the bar runs up and the game starts.</summary>
 public sealed class LCtr : Controller<LCtr>
 {
-    public const float BarWidth = 932.65f;
-    public const float BarHeight = 45;
+    /// <summary>The size of the full bar.</summary>
+    public const float _W = 932.65f;
+    public const float _H = 45;
 
+    private const string _str = "{0}%";
     private const float TallestRatio = 1.8777778f;
 
     private (string Text, Func<bool> Check)[] _steps = [];
@@ -98,7 +100,7 @@ public sealed class LCtr : Controller<LCtr>
     private void DrawProgress()
     {
         Bar.Value = _process / 100f;
-        Percent.Text = "{0}%".With(_process);
+        Percent.Text = _str.With(_process);
     }
 
     private void DataLoadedSuccessfully()

@@ -23,12 +23,7 @@ public sealed class LocalizationCtr : Controller<LocalizationCtr>
         return "";
     }
 
-    public bool CheckLoadLocalization()
-    {
-        _table = TextTable.Load("Localization");
-        AddOrChangeLibrary();
-        return true;
-    }
+    public bool CheckLoadLocalization() => LoadCheck.AtOnce(LoadTextData);
 
     public void AddOrChangeLibrary()
     {
@@ -51,4 +46,10 @@ public sealed class LocalizationCtr : Controller<LocalizationCtr>
     }
 
     public void DelTextObject(LocalizationObserver observer) => _listObText.Remove(observer);
+
+    private void LoadTextData()
+    {
+        _table = TextTable.Load("Localization");
+        AddOrChangeLibrary();
+    }
 }

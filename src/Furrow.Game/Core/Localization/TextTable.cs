@@ -9,8 +9,11 @@ public static class TextTable
     public static Dictionary<string, string[]> Parse(IEnumerable<string> lines, ILog log)
     {
         var table = new Dictionary<string, string[]>();
-        foreach (var line in lines.Select(line => line.Trim()).Where(line => line != "" && !line.StartsWith("//", StringComparison.Ordinal)))
+        foreach (var line in lines.Select(line => line.Trim()))
         {
+            if (line == "" || line.StartsWith("//", StringComparison.Ordinal))
+                continue;
+
             var fields = SplitLine(line);
             if (fields is null)
                 log.Info("<color=yellow>No end quote character</color>");
@@ -35,7 +38,7 @@ public static class TextTable
                 fields.Add(line[start..i]);
                 start = i + 1;
             }
-            else if (line[i] == '"' && i > 0 && line[i - 1] != '\\')
+            else if (IsQuote(line, i))
             {
                 var close = NextQuote(line, i + 1);
                 if (close < 0)
@@ -53,8 +56,10 @@ public static class TextTable
         return fields;
     }
 
+    private static bool IsQuote(string line, int at) => line[at] == '"' && at > 0 && line[at - 1] != '\\';
+
     private static int NextQuote(string line, int from) =>
-        line.IndexOf('"', from) is var at and > 0 ? line[at - 1] == '\\' ? NextQuote(line, at + 1) : at : -1;
+        Enumerable.Range(from, line.Length - from).FirstOrDefault(at => IsQuote(line, at), -1);
 
     private static IEnumerable<string> LoadFile(string name) => Scene.Current.Device.Content.Files.ReadText($"text/{name}.csv")
         .Split('\n')

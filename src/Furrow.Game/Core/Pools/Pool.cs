@@ -10,7 +10,8 @@ public sealed class Pool<T>(Node parent, Func<T> create, int limit = int.MaxValu
 
     public T CallObj(Vector2 pos = default)
     {
-        var item = _ring.TryPeek(out var oldest) && (!oldest.Active || _ring.Count >= limit) ? _ring.Dequeue() : parent.Adopt(create().Hidden());
+        var reuses = _ring.TryPeek(out var oldest) && (!oldest.Active || _ring.Count >= limit);
+        var item = reuses ? _ring.Dequeue() : parent.Adopt(create().Hidden());
         _ring.Enqueue(item);
         item.Node.Scale = Vector2.One;
         item.WorldPosition = pos;

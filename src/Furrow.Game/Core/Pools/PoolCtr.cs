@@ -23,7 +23,8 @@ public sealed class PoolCtr : Controller<PoolCtr>
     /// <summary>Credits every icon that is in the air.</summary>
     public void LandAllIcons()
     {
-        foreach (var icon in new[] { Gems, Golds, PiggyGolds, Diamonds }.SelectMany(pool => pool.Objects).Where(icon => icon.Active).ToArray())
+        Pool<obFlysCtr>[] pools = [Gems, Golds, PiggyGolds, Diamonds];
+        foreach (var icon in pools.SelectMany(pool => pool.Objects).Where(icon => icon.Active).ToArray())
             icon.CallBackWhenFinishFly();
     }
 

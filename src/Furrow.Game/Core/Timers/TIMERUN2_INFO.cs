@@ -11,7 +11,11 @@ public sealed class TIMERUN2_INFO
     public int times;
     public int timesMax;
 
-    private long _period;
+    private int _maxTimer;
+    private TIMERUN_TYPE _typeAddTime = TIMERUN_TYPE.AddMinutes;
+
+    /// <summary>The ticks that one charge takes to come back.</summary>
+    private long Period => Ticks.Of(_maxTimer, _typeAddTime);
 
     /// <summary>A larger maximum fills the charges; a smaller one is never applied.</summary>
     public void FirstSetup(int charges, int maxTimer, TIMERUN_TYPE tp)
@@ -19,7 +23,7 @@ public sealed class TIMERUN2_INFO
         SetLoadTime();
         if (timesMax < charges)
             times = timesMax = charges;
-        _period = Ticks.Of(maxTimer, tp);
+        (_maxTimer, _typeAddTime) = (maxTimer, tp);
     }
 
     public void SetLoadTime() => Ticks.Resume(ref timeTick, ref timeSave);
@@ -34,7 +38,7 @@ public sealed class TIMERUN2_INFO
     public TimeSpan GetTimeOut(bool isAllTime)
     {
         var queued = isAllTime ? 0 : Math.Max(0, timesMax - times - 1);
-        return new TimeSpan(timeTick - queued * _period - Ticks.Now);
+        return new TimeSpan(timeTick - queued * Period - Ticks.Now);
     }
 
     public void SetReset() => (timeTick, timeSave, times) = (Ticks.Now, 0, timesMax);
@@ -55,7 +59,7 @@ public sealed class TIMERUN2_INFO
     {
         if (times <= 0)
             return;
-        timeTick = (CheckIsFullTimes() ? Ticks.Now : timeTick) + _period;
+        timeTick = (CheckIsFullTimes() ? Ticks.Now : timeTick) + Period;
         times--;
         MCtr.ins.UpdateTasksToList();
     }

@@ -6,12 +6,13 @@ public sealed class TIMERUN_INFO
     public long timeTick;
     public double timeSave;
 
-    private long _duration;
+    private int _maxTimer;
+    private TIMERUN_TYPE _typeAddTime = TIMERUN_TYPE.AddMinutes;
 
     public void FirstSetup(int mtm, TIMERUN_TYPE tp)
     {
         SetLoadTime();
-        _duration = Ticks.Of(mtm, tp);
+        (_maxTimer, _typeAddTime) = (mtm, tp);
     }
 
     public void SetLoadTime() => Ticks.Resume(ref timeTick, ref timeSave);
@@ -28,7 +29,7 @@ public sealed class TIMERUN_INFO
 
     public void SetAddAndStartTime()
     {
-        timeTick = Ticks.Now + _duration;
+        timeTick = Ticks.Now + Ticks.Of(_maxTimer, _typeAddTime);
         MCtr.ins.UpdateTasksToList();
     }
 

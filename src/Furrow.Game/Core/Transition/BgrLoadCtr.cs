@@ -3,8 +3,10 @@ namespace Furrow.Game.Core;
 /// <summary>The ring transition, which hides a change of view.</summary>
 public sealed class BgrLoadCtr : Controller<BgrLoadCtr>
 {
-    private const float RingSize = 10;
-    private const float RingSeconds = 0.5f;
+    private const float _ringSize = 10;
+
+    /// <summary>The seconds that the rings take to close, and to open.</summary>
+    private const float _speedOut = 0.5f, _speedIn = 0.5f;
 
     public required Node Box { get; init; }
 
@@ -16,17 +18,17 @@ public sealed class BgrLoadCtr : Controller<BgrLoadCtr>
     public void Show(BGRLOAD_TYPE tp, Vector2 pos, Action? callBack, float delayHiden)
     {
         Rings.WorldPosition = pos;
-        Rings.Scale = new Vector2(tp == BGRLOAD_TYPE.OutIn ? RingSize : 0);
+        Rings.Scale = new Vector2(tp == BGRLOAD_TYPE.OutIn ? _ringSize : 0);
         Box.Active = true;
         if (tp == BGRLOAD_TYPE.OutIn)
-            Rings.TweenScale(0, RingSeconds, Ease.Linear).InRealTime().Then(Covered);
+            Rings.TweenScale(0, _speedOut, Ease.Linear).InRealTime().Then(Covered);
         else
             Covered();
 
         void Covered()
         {
             callBack?.Invoke();
-            Rings.TweenScale(RingSize, RingSeconds, Ease.Linear).InRealTime().Delayed(delayHiden).Then(() => Box.Active = false);
+            Rings.TweenScale(_ringSize, _speedIn, Ease.Linear).InRealTime().Delayed(delayHiden).Then(() => Box.Active = false);
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class NotiCtr(IReminderService reminders) : Controller<NotiCtr>
         if (!Flags.IsUnlock_AndroidNoti)
             return;
 
-        reminders.CancelAll();
+        CanceAllNoti();
         reminders.RegisterChannel(Channel);
     }
 
@@ -38,7 +38,7 @@ public sealed class NotiCtr(IReminderService reminders) : Controller<NotiCtr>
         if (!Flags.IsUnlock_AndroidNoti)
             return;
 
-        reminders.CancelAll();
+        CanceAllNoti();
         if (DTCtr.GD.Gd_store is { IsUnlock: true } store && store.TimeFreeToClaimGem.CheckRunTime())
             PushNoti("TitleNoti0", "DesNoti0", TimeSpan.FromMinutes(20));
         PushNoti("TitleNoti1", "DesNoti1", TimeSpan.FromHours(16));
@@ -46,7 +46,9 @@ public sealed class NotiCtr(IReminderService reminders) : Controller<NotiCtr>
     }
 
     /// <summary>The player is back.</summary>
-    public void ResetNoti()
+    public void ResetNoti() => CanceAllNoti();
+
+    private void CanceAllNoti()
     {
         if (Flags.IsUnlock_AndroidNoti)
             reminders.CancelAll();
