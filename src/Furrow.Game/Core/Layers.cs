@@ -8,6 +8,10 @@ public static class Layers
 
     /// <summary>A figure standing at y 0; it gains ten for each unit that it stands lower.</summary>
     public const int Figures = 560;
+
+    /// <summary>Work bars and head bubbles show above every figure, or a crowd would hide them.</summary>
+    public const int WorkBars = 660;
+    public const int Bubbles = 670;
     public const int FarmNumbers = 680;
 
     /// <summary>Each side mode is a sorting group: its own orders count only inside it.</summary>

@@ -7,6 +7,7 @@ public static class EffectScene
 
     public static void Build(Node effects, Node farm)
     {
+        var customers = 0;
         effects.Add(new PoolCtr
         {
             Gems = Icons<obFlyGemCtr>(effects, "icons/gem", 84),
@@ -14,7 +15,7 @@ public static class EffectScene
             PiggyGolds = Icons<obFlyGold2Ctr>(effects, "icons/gold", 44),
             Diamonds = Icons<obFlyDiamondCtr>(effects, "icons/diamond", 84),
             Farmers = new(farm, FigureScene.Farmer),
-            Customers = new(farm, FigureScene.Customer),
+            Customers = new(farm, () => FigureScene.Customer(customers++)),
             TapEffects = new(farm, Tap, TapEffects),
         });
         effects.Add(new TextFX { Numbers = new(effects, () => Kit.Label(Lettering.Outlined(100), 600, 120), TextFX.Count) });

@@ -57,7 +57,8 @@ public sealed partial class ContentTests
     {
         using var game = TestGame.Start();
         string[] skins = [.. GCtr.NameHatSkinChar, .. GCtr.NameBodySkinChar, .. GCtr.idCharNpc.Select(id => strTx.CustomerSkin.With(id))];
-        Assert.Empty(skins.Except(Art.Rig(FigureScene.PersonRig).SkinNames));
+        var returning = from wardrobe in FigureScene.Wardrobes from id in Enumerable.Range(2, 6) select wardrobe + strTx.CustomerSkin.With(id);
+        Assert.Empty(skins.Concat(returning).Except(Art.Rig(FigureScene.PersonRig).SkinNames));
 
         foreach (var animal in GCtr.ins.Stages.SelectMany(stage => stage.Rows).Select(row => row.Slots[0]).OfType<AnimalSlot>().Select(slot => slot.Animal))
         {

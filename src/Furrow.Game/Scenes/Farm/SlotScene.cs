@@ -13,7 +13,7 @@ public static class SlotScene
         Picture[] pictures = [Art.Picture("crops/plot"), .. growth];
         foreach (var slot in layout.Slots)
         {
-            var bar = Kit.WorkBar(Palette.Green).At(0, -52);
+            var bar = Kit.WorkBar(Palette.Green).At(0, -56);
             var plot = row.Adopt(Image.Create(pictures[0])).AtWorld(slot.At).With(bar);
             yield return new SLOT_AGRICULTURAL(plot, pictures, bar, slot.Farmer);
         }
@@ -44,7 +44,7 @@ public static class SlotScene
         var order = Layers.ByHeight(Layers.Figures, layout.Station.Y);
         var rig = row.Adopt(Kit.Rig(Stations[product.Row], "default")).AtWorld(layout.Station).Sorted(order);
         rig.Play(strTx.NoCook);
-        var bars = Array.ConvertAll(layout.Slots, slot => row.Adopt(Kit.WorkBar(Palette.Green)).AtWorld(slot.At).Sorted(order));
+        var bars = Array.ConvertAll(layout.Slots, slot => row.Adopt(Kit.WorkBar(Palette.Green)).AtWorld(slot.At));
         var station = new SKELETON_SLOT(rig, bars);
         return layout.Slots.Zip(bars, (slot, bar) => new SLOT_FASTFOOD(station, bar, slot.Farmer));
     }
@@ -54,8 +54,8 @@ public static class SlotScene
     /// <summary>Puts an animal into its slot, and returns the bar that it carries.</summary>
     private static ProgressBar Settle(Node row, StageLayout.Slot slot, SlotAnimal animal)
     {
-        var bar = Kit.WorkBar(Palette.Green).At(0, 92);
-        row.Child("animal").AtWorld(slot.At).With(animal.Figure, bar).Add(animal);
+        var bar = Kit.WorkBar(Palette.Green).At(0, 88);
+        row.Child("animal").AtWorld(slot.At).With(animal.Figure.And(animal.Swell), bar).Add(animal);
         return bar;
     }
 }

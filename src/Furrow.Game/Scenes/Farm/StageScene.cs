@@ -3,6 +3,8 @@ namespace Furrow.Game.Scenes;
 /// <summary>Builds the six stages from their layouts.</summary>
 public static class StageScene
 {
+    private static readonly Color Sepia = Color.Hex("#e6c08f");
+
     public static Button Background(Node farm) => farm.Child("ground").Sized(10_000).Pressable(dips: false);
 
     public static STAGES_ORIGIN[] Stages(Node farm) =>
@@ -66,17 +68,25 @@ public static class StageScene
         Scale = (1, 0.9f),
     });
 
+    /// <summary>The board on unused land, with a sketch of what will be raised there.</summary>
+    private static Image Notice(Product product)
+    {
+        var sketch = Kit.Icon(product.Icon, 74).At(0, 19).Faded(0.7f);
+        sketch.Tint = Sepia;
+        return Kit.Picture("stages/notice").With(sketch, Kit.Icon("icons/lock", 52).At(50, -24));
+    }
+
     private static StageRow Row(Node stage, Product product, StageLayout.Row layout, SlotScene.Builder slots)
     {
-        var ground = stage.Adopt(Kit.Picture(layout.Locked)).AtWorld(layout.At);
+        var ground = stage.Adopt(Kit.Picture(layout.Locked)).AtWorld(layout.At).With(Notice(product));
         var pen = stage.Adopt(Kit.Picture(layout.Picture)).Named(product.Name).AtWorld(layout.At).Pressable(dips: false);
 
         // The sign reaches beyond the pen, so it passes its own presses on.
-        var signOrder = Layers.ByHeight(Layers.Figures, layout.Sign.Y - 0.4f);
-        var sign = pen.Node.Adopt(Kit.Picture("kit/sign")).AtWorld(layout.Sign).Sorted(signOrder).With(
-            Kit.Icon(product.Icon, 66).At(0, 2),
+        var order = Layers.ByHeight(Layers.Figures, layout.Sign.Y - 0.4f);
+        var sign = pen.Node.Adopt(Kit.Panel("sign", 114, 104)).AtWorld(layout.Sign).Sorted(order).With(
+            Kit.Icon(product.Icon, 76).At(0, 2),
             Kit.Badge("kit/badge_up").At(24, 20).Out(out var redDot));
-        sign.Node.Adopt(Kit.Box(120, 104)).Pressable(dips: false).Pressed += pen.RelayPress;
+        sign.Node.Adopt(Kit.Box(120, 110)).Pressable(dips: false).Pressed += pen.RelayPress;
 
         var filled = slots(pen, product, layout).ToArray();
         return new StageRow { Product = product.Type, Button = pen, Ground = ground, RedDot = redDot, Slots = filled };

@@ -15,9 +15,7 @@ public static partial class Kit
 
     /// <summary>A button with an icon and a word, such as the video's and "Watch".</summary>
     public static RaisedButton IconTextButton(Tone tone, string icon, string key, float width = 360, float height = 124) =>
-        Button(tone, width, height,
-            Icon(icon, 76).Dock(Anchors.Left, 24),
-            Text(key, Lettering.Outlined(46), 0, 0).Fill(104, 10, 22, 8));
+        Button(tone, width, height, Captioned(Icon(icon, 76), Text(key, Lettering.Outlined(46), width - 132, height - 30), width - 42));
 
     /// <summary>A green button that shows a price in gold, gem or diamond.</summary>
     public static RaisedButton PriceButton(string currency, out Label price, float width = 270, float height = 116) =>

@@ -46,10 +46,14 @@ public static partial class Kit
     public static Node Amount(string icon, TextStyle style, float width, out Label amount)
     {
         var side = style.Size * 1.35f;
-        return Box(width, side).With(
-            Icon($"icons/{icon}", side).Dock(Anchors.Left),
-            Label(style, width - side - 4, side).Dock(Anchors.Right).Out(out amount));
+        amount = Label(style, width - side * 1.15f, side);
+        return Captioned(Icon($"icons/{icon}", side), amount, width);
     }
+
+    /// <summary>An icon and a label that stand together in the middle of a box.</summary>
+    public static Node Captioned(Image icon, Label label, float width) => Box(width, icon.Node.Size.Y).With(
+        icon.Dock(Anchors.Left).And(new BesideText(label)),
+        label.Dock(Anchors.Right));
 
     /// <summary>A bar whose fill, when full, has the given size.</summary>
     public static ProgressBar Bar(float width, float height, Color color)
@@ -61,7 +65,13 @@ public static partial class Kit
     }
 
     /// <summary>The small bar over a farmer, a plot or an animal, hidden until it runs.</summary>
-    public static ProgressBar WorkBar(Color color) => Bar(GENERAL_SOURCES.w_barValue, GENERAL_SOURCES.h_barValue, color).Hidden();
+    public static ProgressBar WorkBar(Color color)
+    {
+        var size = new Vector2(GENERAL_SOURCES.w_barValue, GENERAL_SOURCES.h_barValue);
+        var fill = Panel("work_fill", 0, size.Y).Dock(Anchors.Left, 4.6f);
+        fill.Tint = color;
+        return Picture("kit/work_track").Sorted(Layers.WorkBars).Hidden().With(fill).Node.Add(new ProgressBar(fill, size));
+    }
 
     /// <summary>A scrolling window onto content that takes its own height, such as a column or a grid, with a scroll bar at its right.</summary>
     public static ScrollView List(float width, float height, Node content)

@@ -21,6 +21,9 @@ public sealed class CharNpcsCtr : CharacterCtr
 
     public required HeadBubble Bubble { get; init; }
 
+    /// <summary>The folder of skins, each in colours of its own, that this customer's returning looks come from.</summary>
+    public required string Wardrobe { get; init; }
+
     /// <summary>May be called to a counter.</summary>
     public bool _isReady => _status is Status.Hidden or Status.Wandering;
 
@@ -79,6 +82,6 @@ public sealed class CharNpcsCtr : CharacterCtr
         _status = Status.Wandering;
         SetLoadPaths(GCtr.ins.stageOrigin.Parts.CustomerPoints);
         PickNextPoint();
-        SetSkin(strTx.CustomerSkin.With(Random.Range(FirstReturningLook, LastReturningLook + 1)));
+        SetSkin(Wardrobe + strTx.CustomerSkin.With(Random.Range(FirstReturningLook, LastReturningLook + 1)));
     }
 }

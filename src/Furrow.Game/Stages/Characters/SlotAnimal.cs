@@ -11,6 +11,9 @@ public abstract class SlotAnimal : CharacterCtr
 
     public required IReadOnlyList<Vector2> WanderPoints { get; init; }
 
+    /// <summary>Marks the moment of growing up.</summary>
+    public Pop Swell { get; } = new(0.3f, 0.35f);
+
     /// <summary>Whether the species has a second way of pausing.</summary>
     protected virtual bool HasTrick => true;
 

@@ -9,6 +9,7 @@ public abstract class AnimalSlot(SlotAnimal animal, ProgressBar bar, Vector2 pos
     {
         base.ShowGrown();
         animal.SetDoneGrowth();
+        animal.Swell.Trigger();
     }
 
     protected override void ShowEmpty() => animal.SetReset();
