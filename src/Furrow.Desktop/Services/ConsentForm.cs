@@ -15,7 +15,7 @@ public static class ConsentForm
                 Kit.Icon("icons/check", 64).Dock(Anchors.Left, 28),
                 Kit.Text("consentPromise", Lettering.Ink(40), 0, 0).Fill(104, 8, 28, 8)),
             Kit.Row(30,
-                Kit.TextButton(Tone.Neutral, "consentDecline", 385).Out(out var decline),
+                Kit.TextButton(Tone.Muted, "consentDecline", 385).Out(out var decline),
                 Kit.TextButton(Tone.Yes, "consentAllow", 385).Out(out var allow))));
 
         allow.Clicked += () => Answer(true);

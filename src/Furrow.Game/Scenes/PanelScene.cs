@@ -98,8 +98,8 @@ public static class PanelScene
             Kit.Label(Lettering.Outlined(32), Tile + 32, 40).Dock(Anchors.Bottom, 0, -18).Out(out caption));
 
     private static FeatureButton Wide(Tone tone, string picture, string key) => Raised(tone, 256, BottomHeight,
-        Kit.Icon(picture, 116).At(0, 36),
-        Kit.Text(key, Lettering.Outlined(40), 236, 48).At(0, -42));
+        Kit.Icon(picture, 104).At(0, 26),
+        Kit.Text(key, Lettering.Outlined(40), 236, 48).At(0, -44));
 
     private static FeatureButton Raised(Tone tone, float width, float height, params IPlaceable[] content)
     {

@@ -13,7 +13,8 @@ public static class BusinessWindow
 
         var window = Kit.Window(layer, null, 948, Kit.TallestWindow);
         window.Body.With(
-            Kit.List(860, 1180, land).Dock(Anchors.Top).Out(out var map),
+            Kit.List(852, 1176, land).Dock(Anchors.Top, 0, -2).Out(out var map),
+            Kit.Panel("picture_frame", 868, 1192).Dock(Anchors.Top, 0, 6),
             Kit.Panel("inset", 860, 250).Dock(Anchors.Bottom).With(
                 Kit.Row(24,
                     Kit.Icon("hud/business", 160),
@@ -23,6 +24,8 @@ public static class BusinessWindow
                         Figure("businessReward", "gem", out var gem),
                         Figure("businessNeeded", "gold", out var gold)),
                     Kit.TextButton(Tone.Yes, "businessNext", 300, 150).Out(out var next)).Out(out var boxNext)));
+
+        map.Thumb!.Parent!.Dock(Anchors.Right, -12).Sized(14, 1120);
 
         return window.Root.Add(new PFarmersBusinessCtr
         {
