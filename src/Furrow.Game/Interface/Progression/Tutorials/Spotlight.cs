@@ -5,7 +5,9 @@ public sealed class Spotlight : Component
 {
     /// <summary>How long a control may be out of reach, while the way to it is being cleared, before its step is skipped.</summary>
     private const float PatienceSeconds = 3;
-    private const float FrameMargin = 28;
+
+    /// <summary>Taller than wide, to take in the caption or sign that hangs below a control.</summary>
+    private static readonly Vector2 FrameMargin = new(32, 68);
 
     public required Node Frame { get; init; }
 
@@ -69,7 +71,7 @@ public sealed class Spotlight : Component
     private void Surround(Rect control, Vector2 smallest)
     {
         Frame.Position = control.Centre;
-        Frame.Size = Vector2.Max(smallest, control.Size + new Vector2(FrameMargin));
+        Frame.Size = Vector2.Max(smallest, control.Size + FrameMargin);
         Hand.Position = control.Centre + control.Size * Hand.Scale * new Vector2(0.25f, -0.25f);
     }
 
