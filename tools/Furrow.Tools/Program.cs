@@ -1,5 +1,6 @@
 using Furrow.Tools;
 using Furrow.Tools.Autoplay;
+using Furrow.Tools.Bench;
 using Furrow.Tools.Gallery;
 using Furrow.Tools.Monkey;
 
@@ -9,6 +10,7 @@ return arguments.Command switch
     "gallery" => GalleryTool.Run(arguments),
     "autoplay" => AutoplayTool.Run(arguments),
     "monkey" => MonkeyTool.Run(arguments),
+    "bench" => BenchTool.Run(arguments),
     _ => Usage(),
 };
 
@@ -19,6 +21,7 @@ static int Usage()
           gallery [DIR] [--language N] [--only PAGE] [--tall]   a picture of every screen, and sheets of all art
           autoplay [--seed N] [--boosts] [--strict]             plays the game through, and prints its pace
           monkey [--seed N] [--seeds N] [--actions N]           random play and mishaps, for each seed from the first
+          bench [--frames N]                                    measures a frame of the busiest scene
         """);
     return 2;
 }
