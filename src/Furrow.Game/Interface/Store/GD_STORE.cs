@@ -90,7 +90,8 @@ public sealed partial class GD_STORE
 
     private long TakeGemPack(PackType pack)
     {
-        float gems = pack.Gems();
+        // In double precision: the stored bonus of 0.3 is a hair above it, and 5 * 1.3 must round up to 7, not down to an even 6.
+        double gems = pack.Gems();
         var amount = (long)Math.Round(gems * GetNextBonus() + gems, MidpointRounding.ToEven);
         SetAddCountBuyResourcePack();
         return amount;

@@ -28,13 +28,15 @@ public sealed class StoreTests
         Assert.Equal("+100% gems in your next pack!", Markup.Strip(Store.BonusLine.Text));
     }
 
+    // The second pack's bonus of 0.3 is stored a hair above it, so 5 * 1.3 is just over 6.5.
     [Theory]
-    [InlineData(5, 8)]
-    [InlineData(3, 4)]
-    public void Half_a_gem_goes_to_the_even_neighbour(int gems, int paid)
+    [InlineData(5, 8, 7)]
+    [InlineData(3, 4, 4)]
+    public void Half_a_gem_goes_to_the_even_neighbour(int gems, int first, int second)
     {
         using var game = OpenStore(stores => stores.GemPack0 = gems);
-        Assert.Equal(paid, Claim(game, Store.GemPacks[1].Buy));
+        Assert.Equal(first, Claim(game, Store.GemPacks[1].Buy));
+        Assert.Equal(second, Claim(game, Store.GemPacks[1].Buy));
     }
 
     [Fact]
