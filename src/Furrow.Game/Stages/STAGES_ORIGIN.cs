@@ -75,7 +75,12 @@ public abstract class STAGES_ORIGIN(float[] boxShifts, float boxLift = 1) : Comp
             Counters[n]._isUnlock = true;
     }
 
-    public void StartSlot(ItemType tp, int idSlot) => Row(tp).Slots[idSlot].StartGrowth(Row(tp).Entry._growthTime);
+    /// <summary>Starts a slot of one of this stage's rows; another stage's product is ignored.</summary>
+    public void StartSlot(ItemType tp, int idSlot)
+    {
+        if (Array.Find(Rows, row => row.Product == tp) is { } row)
+            row.Slots[idSlot].StartGrowth(row.Entry._growthTime);
+    }
 
     /// <summary>The point that every farmer's trip passes; null where farmers walk straight.</summary>
     public virtual Vector2? GetPosFirst() => Parts.FarmerPoints[0];

@@ -29,19 +29,45 @@ public sealed class FarmTests
         Assert.Empty(game.Log.Errors);
     }
 
-    [Fact]
-    public void The_lowest_ticket_is_served_first()
+    [Theory]
+    [InlineData(0, new[] { 2, 3 })]
+    [InlineData(998, new[] { 999, 1000 })] // the ticket after 1000 is 0, and it is served first
+    public void The_lowest_ticket_is_served_first(int ticketsAlreadyTaken, int[] stillWaiting)
     {
         using var game = TestGame.Start(balance: config =>
         {
             var values = config.StageManage.Stage0.BaseValueIndex;
-            (values.FarmerBase, values.CustomerBase) = (0, 3);
+            (values.FarmerBase, values.CustomerBase) = (0, 0);
         });
+        for (var i = 0; i < ticketsAlreadyTaken; i++)
+            GCtr.ins.generalSources.GetCountCallNpc();
+        game.Data.Gd_StageProfile.SetAddItemProcessing(0, ItemUpgradeType.AttractCustomers, 3);
         game.RunUntil(() => Stage.Counters.Count(counter => counter._isHaveOrders) == 3);
         game.Data.Gd_StageProfile.SetAddItemProcessing(1, ItemUpgradeType.HireMoreFarmer, 1);
         game.Step();
 
-        Assert.Equal([2, 3], Stage.Counters.Where(counter => counter._isHaveOrders).Select(counter => counter._charNpc!._countCall));
+        Assert.Equal(stillWaiting, Stage.Counters.Where(counter => counter._isHaveOrders).Select(counter => counter._charNpc!._countCall));
+    }
+
+    [Fact]
+    public void The_nearest_free_farmer_is_sent_else_the_first_roaming_one()
+    {
+        using var game = TestGame.Start(balance: config =>
+        {
+            var values = config.StageManage.Stage0.BaseValueIndex;
+            (values.FarmerBase, values.CustomerBase, values.Wheat.GrowthTimeBase) = (3, 1, 9000);
+        });
+        var farmers = GCtr.ins.charManager._totalFarmers;
+        game.RunUntil(() => farmers.Any(farmer => farmer._sttLevel == CharFarmersCtr.JobStep.AtSlot));
+        var atSlot = farmers.Single(farmer => farmer._sttLevel == CharFarmersCtr.JobStep.AtSlot);
+        var roaming = farmers.Where(farmer => farmer._sttLevel == CharFarmersCtr.JobStep.Roaming).ToArray();
+        (atSlot.WorldPosition, roaming[0].WorldPosition, roaming[1].WorldPosition) = (new(1, 10), new(1, 4), new(1, -2));
+
+        // Nearer than the roaming ones; as near as each other; all too far away.
+        Assert.Equal(
+            [atSlot, roaming[0], roaming[0]],
+            new Vector2[] { new(1, 9), new(-3, 1), new(0, 2000) }.Select(point => GCtr.ins.charManager.CheckAndGetFarmerReady(point)));
+        Assert.Equal(0, farmers.IndexOf(atSlot));
     }
 
     [Fact]
