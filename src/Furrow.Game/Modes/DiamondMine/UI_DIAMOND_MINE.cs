@@ -119,9 +119,17 @@ public sealed class UI_DIAMOND_MINE : Component
 
     private void BtUnlockCave(int idCave) => Buy(Mine.CheckGemForBuyCave(idCave), () => Mine.SetUnLockTheCave(idCave));
 
-    private void BtBuyCar() => Buy(Mine.CheckGemForBuyCar(), Mine.SetBuyACar);
+    private void BtBuyCar()
+    {
+        if (Mine.CheckIsNotMaxCar())
+            Buy(Mine.CheckGemForBuyCar(), Mine.SetBuyACar);
+    }
 
-    private void BtBuyMiner() => Buy(Mine.CheckGemForBuyMiner(), Mine.SetBuyAMiner);
+    private void BtBuyMiner()
+    {
+        if (Mine.CheckIsNotMaxMiner())
+            Buy(Mine.CheckGemForBuyMiner(), Mine.SetBuyAMiner);
+    }
 
     private void Buy(bool isAffordable, Action purchase)
     {
