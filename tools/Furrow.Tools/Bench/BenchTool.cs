@@ -38,16 +38,21 @@ public static class BenchTool
         save.WithMine(caves: 3, miners: 9, [0, 0, 0, 0]).WithHotel(rooms: 3, furnishings: GC_ROOM_HOTEL.DecoCount, level: 3);
     }
 
-    /// <summary>Steps the game alone. The first frames after the warm-up settle pools and caches, so they are not counted.</summary>
+    /// <summary>
+    /// Steps the game alone, without the harness around it. The first frames after the warm-up settle pools and caches, so
+    /// they are not counted.
+    /// </summary>
     private static (double Micros, double BytesPerFrame, int FramesAllocating) Logic(TestGame game, int frames)
     {
         game.Step(frames / 4);
         var (watch, allocated, allocating) = (new Stopwatch(), 0L, 0);
         for (var i = 0; i < frames; i++)
         {
+            game.Clock.TrueTime += TimeSpan.FromSeconds(TestGame.FrameSeconds);
+            game.Replies.Deliver();
             var before = GC.GetAllocatedBytesForCurrentThread();
             watch.Start();
-            game.Step();
+            game.Game.Step(TestGame.FrameSeconds, default);
             watch.Stop();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             allocated += bytes;
