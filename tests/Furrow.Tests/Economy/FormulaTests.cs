@@ -16,7 +16,10 @@ public sealed class FormulaTests
         MaxLevel = 30.9f,
     };
 
-    private static TestGame Start(Action<GAME_DATA> save, params (ItemUpgradeType Kind, float Value)[] bought) => TestGame.Start(
+    private static TestGame Start(Action<GAME_DATA> save, params (ItemUpgradeType Kind, float Value)[] bought) => Start(save, _ => { }, bought);
+
+    private static TestGame Start(
+        Action<GAME_DATA> save, Action<GAME_CONFIG> balance, params (ItemUpgradeType Kind, float Value)[] bought) => TestGame.Start(
         data =>
         {
             save(data);
@@ -40,6 +43,7 @@ public sealed class FormulaTests
             config.Lab.GoldDiscountCard.CardBaseValue = config.Lab.FertilizerCard.CardBaseValue = 0.1f;
             config.Lab.FlyingShoesCard.CardBaseValue = 0.05f;
             config.System.TapToSpeedups = new() { IsActive = true, SpeedUp = 0.5f, TimeToReset = 3 };
+            balance(config);
         });
 
     [Fact]
@@ -62,6 +66,25 @@ public sealed class FormulaTests
         Assert.All(GCtr.ins.charManager._totalFarmers, farmer => Assert.Equal(3.5, farmer._speed, 4));
         game.Run(3);
         Assert.All(GCtr.ins.charManager._totalFarmers, farmer => Assert.Equal(2.5, farmer._speed, 4));
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.05f, 20, 56.1f, 16)]
+    [InlineData(0.5f, 0.5f, 2, 0, 0.1f)]
+    [InlineData(0.7f, 0.5f, 10, 0, 7)]
+    public void Discounts_and_shorter_times_stop_at_their_floors(float card, float outfit, float growthBase, float cost, float growth)
+    {
+        using var game = Start(
+            save => save.WithCard(CardLabType.GoldDiscountCard).WithCard(CardLabType.FertilizerCard)
+                .WithOutfit(EquipTypeFarmers.Hat, 0, isWorn: true).Gd_StageProfile.ItemProfileStage0.WheatLevel = 3,
+            balance =>
+            {
+                balance.Lab.GoldDiscountCard.CardBaseValue = card;
+                balance.Farmers.TotalHat_N1[0] = new() { ItemType = ItemTypeFarmers.GoldUpgrade, ValueForLevel_0 = outfit };
+                balance.StageManage.Stage0.BaseValueIndex.Wheat.GrowthTimeBase = growthBase;
+            });
+
+        Assert.Equal((cost, growth), (Snapshot[ItemType.AgriculturalWheat]._pricePerUpgrade, Snapshot[ItemType.AgriculturalWheat]._growthTime));
     }
 
     [Theory]

@@ -23,6 +23,33 @@ public sealed class UpgradeTests
         Assert.NotNull(game.Reach(game.Row(ItemType.AgriculturalCorn)));
     }
 
+    [Theory]
+    [InlineData(2.25f, "2.2s")]
+    [InlineData(2.35f, "2.4s")]
+    public void The_box_shows_a_products_figures_and_follows_the_gold(float growth, string shown)
+    {
+        using var game = TestGame.Start(
+            save =>
+            {
+                var crops = save.AtStage(0).Gd_StageProfile.ItemProfileStage0;
+                (crops.WheatLevel, crops.isCornUnlock, crops.CornLevel) = (10, true, 12);
+            },
+            balance =>
+            {
+                Quiet(balance);
+                var corn = balance.StageManage.Stage0.BaseValueIndex.Corn;
+                (corn.MaxLevel, corn.GrowthTimeBase, corn.ReduceGrowthTimePerLevel) = (40, growth, 0);
+            });
+        var box = game.UpgradeBox;
+        game.Tap(game.Row(ItemType.AgriculturalCorn));
+        game.Run(0.4f);
+        Assert.Equal(("Lv.12/40", 0.2f, "+1", shown), (box.Level.Text, box.LevelBar.Value, box.RewardGem.Text, box.GrowthTime.Text));
+        Assert.Equal(Tone.Muted, box.BuyButton.Tone);
+
+        game.Data.Gd_Gold.SetGold(GCtr.ins.blockDatas[ItemType.AgriculturalCorn]._pricePerUpgrade);
+        Assert.NotEqual(Tone.Muted, box.BuyButton.Tone);
+    }
+
     [Fact]
     public void Holding_the_button_repeats_up_to_the_top_level()
     {
@@ -49,6 +76,24 @@ public sealed class UpgradeTests
         game.Tap(game.UpgradeBox.BuyButton);
 
         Assert.Equal((1, Notice.GoldShort), (GCtr.ins.blockDatas[Wheat]._level, QuickNotiOnScreen.ins.Showing));
+    }
+
+    [Fact]
+    public void A_free_big_upgrade_costs_nothing_and_its_share_reads_as_a_whole_percent()
+    {
+        using var game = TestGame.Start(
+            save => save.AtStage(0),
+            balance =>
+            {
+                Quiet(balance);
+                var shoes = balance.StageManage.Stage0.ItemForUpgrade["Item4"];
+                (shoes.ValueIndex, shoes.PricePerUpgrade) = (0.15f, 0);
+            });
+        var window = game.Open(UiCtr.ins.uiBottom.Upgrades, PBigUpgradeCtr.ins);
+        Assert.StartsWith("+15%", BigUpgradeRows.Describe(0, 4, 0.15f).Description);
+        game.Tap(window.BuyButtons[4]);
+
+        Assert.Equal((true, 0, null), (game.Data.Gd_StageProfile.CheckItemIdProcessing(4), game.Data.Gd_Gold.Gold, QuickNotiOnScreen.ins.Showing));
     }
 
     [Fact]
