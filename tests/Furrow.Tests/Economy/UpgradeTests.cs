@@ -65,6 +65,26 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_last_level_of_the_stage_opens_the_way_on()
+    {
+        using var game = TestGame.Start(
+            save =>
+            {
+                save.AtStage(0).WithProducts().WithUpgrades().Gd_Gold.Gold = 1e9f;
+                save.Gd_StageProfile.ItemProfileStage0.WheatLevel--;
+                save.Gd_StageProfile.ItemProfileStage0.isAllItemMaxLevel = false;
+            },
+            Quiet);
+        Assert.False(UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness());
+        game.Tap(game.Row(Wheat));
+        game.Run(0.4f);
+        game.Tap(game.UpgradeBox.BuyButton);
+
+        Assert.True(game.Data.Gd_StageProfile.ItemProfileStage0.isAllItemMaxLevel);
+        Assert.True(UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness());
+    }
+
+    [Fact]
     public void Without_gold_nothing_is_sold_and_reopening_a_closing_box_keeps_it_open()
     {
         using var game = TestGame.Start(balance: Quiet);
