@@ -16,6 +16,16 @@ public sealed class SaveTests
         Assert.Equal(json, cipher.Open([.. file, .. "stale"u8]));
     }
 
+    [Fact]
+    public void Letters_beyond_ASCII_are_stored_as_question_marks()
+    {
+        using var game = TestGame.Start();
+        DTCtr.GS.GS_UserProfile.PlayerId = "Nông trại";
+        DTCtr.ins.SaveSetting();
+
+        Assert.Equal("N?ng tr?i", game.Stored<GAME_SETTING>(DTCtr.SettingFile).GS_UserProfile.PlayerId);
+    }
+
     /// <summary>Players' files depend on these names and this order. A public member added to a saved record shows up here.</summary>
     [Fact]
     public void The_save_format_is_as_recorded()
