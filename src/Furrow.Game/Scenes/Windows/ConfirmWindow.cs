@@ -8,8 +8,8 @@ public static class ConfirmWindow
         window.Body.With(Kit.Column(30,
             Kit.Label(Lettering.Ink(46), 730, 220).Out(out var question),
             Kit.Row(36,
-                Kit.TextButton(Tone.Muted, "tx11").Out(out var no),
-                Kit.TextButton(Tone.Yes, "tx12").Out(out var yes))));
+                Kit.TextButton(Tone.Yes, "tx12").Out(out var yes),
+                Kit.TextButton(Tone.Muted, "tx11").Out(out var no))));
 
         return window.Root.Add(new PConfirmCtr { Frame = window, Question = question, Yes = yes, No = no });
     }
