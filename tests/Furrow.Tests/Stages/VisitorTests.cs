@@ -4,8 +4,12 @@ public sealed class VisitorTests
 {
     private static CharMafiaCtr Visitor => CharMafiaCtr.ins;
 
-    private static TestGame Start(float price, bool ownsAdFreePack = false) => TestGame.Start(
-        save => save.Gd_store.IsUnlockUnstoppablePack = ownsAdFreePack,
+    private static TestGame Start(float price, bool ownsAdFreePack = false, Action<GAME_DATA>? save = null) => TestGame.Start(
+        data =>
+        {
+            data.Gd_store.IsUnlockUnstoppablePack = ownsAdFreePack;
+            save?.Invoke(data);
+        },
         config =>
         {
             config.System.MafiaChar = new() { TimeToShow = 0.1f, TimeToGetOut = 10, ValueX = 2, TheNumberOfOccurrences = 3 };
@@ -36,7 +40,7 @@ public sealed class VisitorTests
         using var game = Start(100);
         game.RunUntil(() => Visitor._isReady);
         var window = game.Open(UiCtr.ins.uiRight.Mafia, PBigRewardCtr.ins);
-        game.Run(30);
+        game.Run(15);
         Assert.True(Visitor._isReady);
 
         game.Tap(window.No);
@@ -71,6 +75,33 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void A_big_upgrade_puts_off_the_next_visit_but_not_one_under_way()
+    {
+        using var game = Start(100, save: data => data.AtStage(0).Gd_Gold.Gold = 1e9f);
+        game.Run(3);
+        BuyBigUpgrade(game);
+        game.Run(4);
+        Assert.False(Visitor.Active);
+
+        game.RunUntil(() => Visitor.Active, 4);
+        BuyBigUpgrade(game);
+        game.RunUntil(() => Visitor._isReady, 8);
+    }
+
+    [Fact]
+    public void A_guide_that_clears_the_screen_leaves_the_offer_waiting_for_the_player()
+    {
+        using var game = Start(100);
+        game.RunUntil(() => Visitor._isReady);
+        game.Open(Visitor.TapArea, PBigRewardCtr.ins);
+        BoxTutorialCtr.CloseAllPopups();
+        game.Run(15);
+        Assert.True(Visitor._isReady);
+
+        game.Open(UiCtr.ins.uiRight.Mafia, PBigRewardCtr.ins);
+    }
+
+    [Fact]
     public void Closing_the_window_starts_the_countdown_afresh()
     {
         using var game = Start(100);
@@ -81,5 +112,12 @@ public sealed class VisitorTests
         Assert.True(Visitor._isReady);
 
         game.RunUntil(() => !Visitor._isReady, 3);
+    }
+
+    private static void BuyBigUpgrade(TestGame game)
+    {
+        var window = game.Open(UiCtr.ins.uiBottom.Upgrades, PBigUpgradeCtr.ins);
+        game.Tap(window.BuyButtons.First(button => button.Node.ActiveInHierarchy));
+        game.Close(window);
     }
 }
