@@ -43,6 +43,26 @@ public sealed class PanelTests
         Assert.Equal([FuncType.Farmers], game.Data.Gd_System.LibCheckUnlockFunc);
     }
 
+    [Theory]
+    [InlineData(FuncType.X2Gold, "Business")]
+    [InlineData(FuncType.FarmerBusiness, "Store Lab Achievements")]
+    [InlineData(FuncType.Store, "Outfits")]
+    [InlineData(FuncType.Farmers, "Mine Hotel")]
+    [InlineData(FuncType.Achievement, "")]
+    public void An_opened_feature_teases_locked_buttons_that_say_what_they_wait_for(FuncType opened, string teased)
+    {
+        using var game = TestGame.Start(save => save.Gd_System.LibCheckUnlockFunc.Add(opened));
+
+        Assert.Equal(teased, Buttons(button => button is { Active: true, Padlock.Active: true }));
+        foreach (var (_, button, notice) in Features().Where(feature => feature.Button.Active))
+        {
+            game.Tap(button);
+            Assert.Equal(notice, QuickNotiOnScreen.ins.Showing);
+        }
+
+        Assert.Equal(0, game.Audio.Played(SOUND.click));
+    }
+
     [Fact]
     public void A_side_mode_hides_the_bars_while_the_farm_sells_on_in_silence()
     {
@@ -56,14 +76,18 @@ public sealed class PanelTests
         Assert.All<Component>([top.Diamond, top.Gem, top.Back], part => Assert.True(part.Active));
     }
 
-    private static string Buttons(Func<FeatureButton, bool> test)
+    private static string Buttons(Func<FeatureButton, bool> test) =>
+        string.Join(' ', Features().Where(feature => test(feature.Button)).Select(feature => feature.Name));
+
+    private static (string Name, FeatureButton Button, Notice Locked)[] Features()
     {
         var ui = UiCtr.ins;
-        (string Name, FeatureButton Button)[] all =
+        return
         [
-            ("Store", ui.uiBottom.Store), ("Lab", ui.uiLeft.Lab), ("Outfits", ui.uiLeft.Farmers),
-            ("Mine", ui.uiRight.DiamondMine), ("Hotel", ui.uiRight.Hotel),
+            ("Business", ui.uiLeft.FarmBusiness, Notice.BusinessLocked), ("Store", ui.uiBottom.Store, Notice.StoreLocked),
+            ("Lab", ui.uiLeft.Lab, Notice.LabLocked), ("Achievements", ui.uiLeft.Achievement, Notice.AchievementsLocked),
+            ("Outfits", ui.uiLeft.Farmers, Notice.OutfitsLocked), ("Mine", ui.uiRight.DiamondMine, Notice.MineLocked),
+            ("Hotel", ui.uiRight.Hotel, Notice.HotelLocked),
         ];
-        return string.Join(' ', all.Where(feature => test(feature.Button)).Select(feature => feature.Name));
     }
 }
