@@ -39,7 +39,6 @@ public sealed partial class MCtr
 
         // Whatever has been earned, but is still on its way to a wallet, goes into the last save.
         FinishDelayedWork();
-        CharMafiaCtr.ins.PayAtOnce();
         POfflineRewardCtr.ins.PayAtOnce();
         PoolCtr.ins.LandAllIcons();
         SaveOnLeaving();
@@ -59,6 +58,7 @@ public sealed partial class MCtr
         BoxDiamondMineCtr.ins.DelayCallSetX2Diamond();
         BoxHotelCtr.ins.DelayCallSetX2Diamond();
         PFarmersBusinessCtr.ins.FinishAdvance();
+        CharMafiaCtr.ins.PayAtOnce();
     }
 
     /// <returns>Whether this was a leaving or a return, and not news that has come twice.</returns>

@@ -75,6 +75,17 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void A_purse_still_on_its_way_is_in_the_save_made_on_leaving()
+    {
+        using var game = Start(100, ownsAdFreePack: true);
+        game.RunUntil(() => Visitor._isReady);
+        game.Tap(UiCtr.ins.uiRight.Mafia);
+        game.Leave();
+
+        Assert.Equal(300, game.Launch().Data.Gd_Gold.Gold);
+    }
+
+    [Fact]
     public void A_big_upgrade_puts_off_the_next_visit_but_not_one_under_way()
     {
         using var game = Start(100, save: data => data.AtStage(0).Gd_Gold.Gold = 1e9f);
