@@ -20,6 +20,7 @@ internal sealed unsafe class GameLoop(
     private readonly FrameClock _clock = new();
     private readonly PointerQueue _pointer = new();
     private readonly Presence _presence = new();
+    private readonly FrameReport _report = new(log);
     private bool _needsRepaint;
 
     public void Run()
@@ -42,14 +43,18 @@ internal sealed unsafe class GameLoop(
     private void PlayFrame()
     {
         _clock.WaitForFrame();
+        var start = _clock.Now;
+        var isPlaying = game.IsPlaying;
         HandleWaitingEvents();
-        if (game.IsPlaying)
+        if (isPlaying)
             Step(_clock.BeginFrame(LongestFrameSeconds));
         else
             Load(_clock.BeginFrame(LongestLoadingFrameSeconds));
         speaker.Update();
         game.Draw(_frame);
         window.Show(_frame);
+        if (isPlaying)
+            _report.Count(start, _clock.Now);
     }
 
     /// <summary>Loading is counted in frames, so those that a slow one has cost are made up without being drawn.</summary>
@@ -83,6 +88,7 @@ internal sealed unsafe class GameLoop(
     {
         game.SetFocus(isPresent);
         speaker.SetPaused(!isPresent);
+        _report.Forget();
         if (isPresent)
         {
             SDL_DisableScreenSaver();
