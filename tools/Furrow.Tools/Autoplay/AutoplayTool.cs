@@ -8,10 +8,36 @@ public static class AutoplayTool
     public static int Run(Arguments arguments)
     {
         var (seed, usesBoosts) = (arguments.Number("--seed", 1), arguments.Has("--boosts"));
+        Console.WriteLine($"Seed {seed}, {(usesBoosts ? "with" : "without")} videos and taps");
+        if (Play(seed, usesBoosts, isReported: true) is not { } diary)
+            return 1;
+
+        List<string> misses;
+        if (!usesBoosts)
+        {
+            misses = Targets.Missed(diary);
+        }
+        else if (Play(seed, usesBoosts: false, isReported: false) is { } plain)
+        {
+            // The same player, minus the boosts, is the measure of what they save.
+            Console.WriteLine($"Without videos and taps the same player takes {plain.Seconds / 3600:F2} hours.");
+            misses = Targets.MissedWithBoosts(diary, plain);
+        }
+        else
+        {
+            return 1;
+        }
+
+        misses.ForEach(miss => Console.WriteLine($"Off target: {miss}"));
+        return misses.Count > 0 && arguments.Has("--strict") ? 1 : 0;
+    }
+
+    /// <returns>Null when the game was not finished.</returns>
+    private static Diary? Play(int seed, bool usesBoosts, bool isReported)
+    {
         using var game = new TestGame(seed);
         var diary = new Diary(game);
         var watch = Stopwatch.StartNew();
-        Console.WriteLine($"Seed {seed}, {(usesBoosts ? "with" : "without")} videos and taps");
         try
         {
             new Player(game, diary, new SeededRandom(seed), usesBoosts).PlayThrough();
@@ -19,14 +45,17 @@ public static class AutoplayTool
         catch (Exception failure)
         {
             Report.PrintStages(diary);
-            Console.Error.WriteLine($"The game was not finished: {failure}");
-            return 1;
+            Console.Error.WriteLine($"The game was not finished{(usesBoosts ? "" : " without videos and taps")}: {failure}");
+            return null;
         }
 
-        Report.PrintStages(diary);
-        Report.PrintEnding(diary, watch.Elapsed);
-        var misses = usesBoosts ? [] : Targets.Missed(diary).ToList();
-        misses.ForEach(miss => Console.WriteLine($"Off target: {miss}"));
-        return misses.Count > 0 && arguments.Has("--strict") ? 1 : 0;
+        diary.Finish(watch.Elapsed);
+        if (isReported)
+        {
+            Report.PrintStages(diary);
+            Report.PrintEnding(diary);
+        }
+
+        return diary;
     }
 }

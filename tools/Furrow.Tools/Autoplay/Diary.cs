@@ -7,6 +7,8 @@ public sealed class Diary
     private readonly List<StageRecord> _stages = [];
     private double _wait;
     private float _gems;
+    private int _furnishingLevels;
+    private double _lastFurnishing;
 
     public Diary(TestGame game)
     {
@@ -19,6 +21,14 @@ public sealed class Diary
     public double Seconds { get; private set; }
 
     public double? FirstSale { get; private set; }
+
+    /// <summary>The longest play, once the hotel is open, in which no furnishing was bought or raised.</summary>
+    public double LongestFurnishingWait { get; private set; }
+
+    /// <summary>Game time over the real time that it took to play.</summary>
+    public double TimesFaster { get; private set; }
+
+    public void Finish(TimeSpan took) => TimesFaster = Seconds / took.TotalSeconds;
 
     private void Observe()
     {
@@ -36,6 +46,7 @@ public sealed class Diary
             FirstSale = Seconds;
         CountGems(stage, data.Gd_Gem.Gem);
         CountWaiting(stage);
+        CountFurnishing(data.Gd_Hotel);
     }
 
     private void CountGems(StageRecord stage, float gems)
@@ -43,6 +54,14 @@ public sealed class Diary
         stage.GemsEarned += MathF.Max(0, gems - _gems);
         stage.GemsSpent += MathF.Max(0, _gems - gems);
         _gems = gems;
+    }
+
+    private void CountFurnishing(GD_HOTEL hotel)
+    {
+        var levels = hotel.IsUnlock ? Estate.FurnishingLevels.Owned : 0;
+        if (!hotel.IsUnlock || levels != _furnishingLevels)
+            (_furnishingLevels, _lastFurnishing) = (levels, Seconds);
+        LongestFurnishingWait = Math.Max(LongestFurnishingWait, Seconds - _lastFurnishing);
     }
 
     private void CountWaiting(StageRecord stage)

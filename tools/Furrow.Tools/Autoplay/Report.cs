@@ -12,13 +12,14 @@ public static class Report
         }
     }
 
-    public static void PrintEnding(Diary diary, TimeSpan took)
+    public static void PrintEnding(Diary diary)
     {
         Console.WriteLine($"First sale after {diary.FirstSale:F1} s. Finished in {diary.Seconds / 3600:F2} hours, "
-            + $"played {diary.Seconds / took.TotalSeconds:F0} times faster than real time.");
+            + $"played {diary.TimesFaster:F0} times faster than real time.");
         Console.WriteLine($"Cards {Estate.Cards}, card levels {Estate.CardLevels}, outfit items with stars {Estate.StarredOutfits}, "
             + $"pairs levels {Estate.PairsLevels}.");
         Console.WriteLine($"Caves {Estate.Caves}, miners {Estate.Miners}, carts {Estate.Carts}, rooms {Estate.Rooms}, "
-            + $"furnishing levels {Estate.FurnishingLevels}.");
+            + $"furnishing levels {Estate.FurnishingLevels}, "
+            + $"at most {diary.LongestFurnishingWait / 60:F1} minutes apart.");
     }
 }

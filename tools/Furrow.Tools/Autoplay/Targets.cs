@@ -1,9 +1,12 @@
 namespace Furrow.Tools.Autoplay;
 
-/// <summary>The pace that the balance is tuned to, for a player who uses no boosts.</summary>
+/// <summary>The pace that the balance is tuned to. Most of it is for a player who uses no boosts.</summary>
 public static class Targets
 {
-    public static IEnumerable<string> Missed(Diary diary)
+    private const double LeastTimesFaster = 200;
+
+    /// <summary>Reads the game's state as well as the diary, so it must be asked before another game starts.</summary>
+    public static List<string> Missed(Diary diary)
     {
         var stages = diary.Stages;
         (string Aim, bool IsMet)[] targets =
@@ -21,7 +24,23 @@ public static class Targets
             ("several outfit items have stars", Estate.StarredOutfits.Owned >= 3),
             ("a second cave and a second room are bought", Estate.Caves.Owned >= 2 && Estate.Rooms.Owned >= 2),
             ("something is left to want", new[] { Estate.CardLevels, Estate.FurnishingLevels }.All(tally => tally.Owned < tally.Most)),
+            ("the mine's diamonds raise a furnishing at least every 15 minutes", diary.LongestFurnishingWait <= 15 * 60),
+            .. Speed(diary),
         ];
-        return targets.Where(target => !target.IsMet).Select(target => target.Aim);
+        return [.. targets.Where(target => !target.IsMet).Select(target => target.Aim)];
     }
+
+    /// <summary>Only what boosts are for: the same player without them is the yardstick.</summary>
+    public static List<string> MissedWithBoosts(Diary boosted, Diary plain)
+    {
+        (string Aim, bool IsMet)[] targets =
+        [
+            ("videos and taps make the game at least a third shorter", boosted.Seconds <= plain.Seconds * 2 / 3),
+            .. Speed(boosted),
+        ];
+        return [.. targets.Where(target => !target.IsMet).Select(target => target.Aim)];
+    }
+
+    private static (string Aim, bool IsMet)[] Speed(Diary diary) =>
+        [($"it plays {LeastTimesFaster} times faster than real time", diary.TimesFaster >= LeastTimesFaster)];
 }
