@@ -79,13 +79,18 @@ public sealed class Hand(TestGame game, IRandom random)
         game.Point(from + by, isDown: false);
     }
 
+    /// <summary>A bare patch of the farm near the middle of the screen, where beds, pens and boxes leave one.</summary>
     private Vector2? FindGround()
     {
-        for (var y = 400; y >= -400; y -= 100)
+        ReadOnlySpan<int> columns = [0, -200, 200, -400, 400];
+        foreach (var x in columns)
         {
-            var point = new Vector2(0, y);
-            if (game.Scene.Pointer.HitTest(point) == GCtr.ins.generalSources.Background.Node)
-                return point;
+            for (var y = 400; y >= -400; y -= 100)
+            {
+                var point = new Vector2(x, y);
+                if (game.Scene.Pointer.HitTest(point) == GCtr.ins.generalSources.Background.Node)
+                    return point;
+            }
         }
 
         return null;
