@@ -26,7 +26,7 @@ public sealed class Hand(TestGame game, IRandom random)
         var deadline = game.Clock.TrueTime.AddSeconds(Patience);
         while (!isInterrupted())
         {
-            if ((!IsScreenChanging && game.Reach(control) is not null) || game.Clock.TrueTime > deadline)
+            if ((!IsScreenChanging && IsInView(control)) || game.Clock.TrueTime > deadline)
             {
                 game.Tap(control);
                 Pause(0.2f, 0.5f);
@@ -50,6 +50,19 @@ public sealed class Hand(TestGame game, IRandom random)
             game.Tap(point);
     }
 
+    /// <summary>Drags the farm up or down a little, to see what goes on beyond the screen.</summary>
+    public void LookAround()
+    {
+        if (FindGround() is { } ground)
+            DragBy(ground, random.Range(-LongestDrag, LongestDrag));
+    }
+
+    /// <summary>Within reach, and for a bed or pen, wholly on the screen: nobody buys what they can only half see.</summary>
+    private bool IsInView(IPlaceable control) =>
+        game.Reach(control) is not null && (!IsRow(control.Node) || game.Scene.Camera.Box.Contains(control.Node.ScreenBox));
+
+    private static bool IsRow(Node node) => GCtr.ins.stageOrigin.Rows.Any(row => row.Button.Node == node);
+
     private void Uncover(Node control)
     {
         if (control.Ancestors().FirstOrDefault(node => node.Get<ScrollView>() is not null) is { } list)
@@ -62,7 +75,7 @@ public sealed class Hand(TestGame game, IRandom random)
         {
             TapGround();
         }
-        else if (GCtr.ins.stageOrigin.Rows.Any(row => row.Button.Node == control) && FindGround() is { } ground)
+        else if (IsRow(control) && FindGround() is { } ground)
         {
             DragBy(ground, -control.ScreenBox.Centre.Y);
             Pause(0.3f, 0.4f);

@@ -5,6 +5,9 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
 {
     private const double StallMinutes = 180;
 
+    /// <summary>In each round of errands. A look around may leave the lowest rows to be dragged back into reach.</summary>
+    private const double LookAroundChance = 1 / 60.0;
+
     private readonly Hand _hand = new(game, random);
     private readonly Absences _absences = new(game, random);
     private readonly IErrand[] _errands =
@@ -45,6 +48,8 @@ public sealed class Player(TestGame game, Diary diary, IRandom random, bool uses
 
             ReturnToFarm();
             _absences.TakeIfDue(diary.Stages[^1].Minutes);
+            if (random.NextDouble() < LookAroundChance)
+                _hand.LookAround();
             if (usesBoosts)
                 _hand.TapGround();
             _hand.Pause(0.5f, 2);
