@@ -12,8 +12,6 @@ public sealed class Image(Picture picture) : Graphic
     /// <summary>Makes a node of the picture's own size that shows it.</summary>
     public static Image Create(Picture picture) => new Node(picture.Path) { Size = picture.Size }.Add(new Image(picture));
 
-    public void SetNativeSize() => Node.Size = Picture.Size;
-
     protected internal override void Draw(in Brush brush)
     {
         var size = Node.Size;

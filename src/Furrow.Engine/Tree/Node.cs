@@ -77,8 +77,6 @@ public sealed partial class Node(string name = "") : IPlaceable
         return placeable;
     }
 
-    public void BringToFront() => Parent?.Adopt(this);
-
     /// <summary>Switches the node off and on, which restarts whatever plays when it appears.</summary>
     public void Replay()
     {
