@@ -3,23 +3,17 @@ namespace Furrow.Game.Economy;
 /// <summary>The big-upgrade button, which opens at the second sale of a run.</summary>
 public sealed class GD_UPGRADE
 {
-    private const int NumberOfConditionsToUnlockMax = 2;
-
     public bool IsUnlock;
     public bool IsShowRedNoti;
 
-    private int NumberOfConditionsToUnlock;
+    private readonly OrdersToUnlock _orders = new(2);
 
     /// <summary>Counts one paid order.</summary>
-    public void ActionToUnlock()
-    {
-        if (!IsUnlock && ++NumberOfConditionsToUnlock >= NumberOfConditionsToUnlockMax)
-            GCtr.ins.CheckUnlockFunctions(false);
-    }
+    public void ActionToUnlock() => _orders.Count(IsUnlock);
 
     public void CheckSetUnlock(bool forceUlock)
     {
-        if (IsUnlock || !(forceUlock || NumberOfConditionsToUnlock >= NumberOfConditionsToUnlockMax))
+        if (IsUnlock || !(forceUlock || _orders.IsReached))
             return;
         IsUnlock = IsShowRedNoti = true;
         UiCtr.ins.uiBottom.SetUi();

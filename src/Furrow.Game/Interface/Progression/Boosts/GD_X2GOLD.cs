@@ -5,7 +5,6 @@ public sealed class GD_X2GOLD
 {
     public const int Charges = 3;
 
-    private const int NumberOfConditionsToUnlockMax = 4;
     private const float BaseSeconds = 300;
     private const float BaseFactor = 2;
 
@@ -17,7 +16,7 @@ public sealed class GD_X2GOLD
     public bool IsStart;
     public TIMERUN2_INFO TimeAd = new();
 
-    private int NumberOfConditionsToUnlock;
+    private readonly OrdersToUnlock _orders = new(4);
 
     /// <summary>Without videos there are no charges to keep: the boost is on for good.</summary>
     private static bool UsesCharges => MCtr.ins.CheckAvailableAd();
@@ -30,15 +29,11 @@ public sealed class GD_X2GOLD
     public int GetValueTime() => (int)(BaseSeconds + Bonus.Of(CardLabType.AdTimeCard));
 
     /// <summary>Counts one paid order.</summary>
-    public void ActionToUnlock()
-    {
-        if (!IsUnlock && ++NumberOfConditionsToUnlock >= NumberOfConditionsToUnlockMax)
-            GCtr.ins.CheckUnlockFunctions(false);
-    }
+    public void ActionToUnlock() => _orders.Count(IsUnlock);
 
     public void CheckSetUnlock(bool forceUlock)
     {
-        if (IsUnlock || !(forceUlock || NumberOfConditionsToUnlock >= NumberOfConditionsToUnlockMax))
+        if (IsUnlock || !(forceUlock || _orders.IsReached))
             return;
         IsUnlock = IsShowRedNoti = true;
         Bar.SetUi();
