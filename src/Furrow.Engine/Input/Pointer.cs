@@ -59,8 +59,10 @@ public sealed class Pointer(Scene scene)
         var hit = HitTest(Position);
         _pressedAt = Position;
         _list = ListAround(hit);
-        _list?.Halt();
-        _button = hit?.Get<Button>() is { } button && MayPress(button) ? button : null;
+
+        // A press that stops a moving list only stops it: what the player aimed at was sliding away.
+        var caughtList = _list?.Halt() == true;
+        _button = !caughtList && hit?.Get<Button>() is { } button && MayPress(button) ? button : null;
         _button?.Press();
     }
 

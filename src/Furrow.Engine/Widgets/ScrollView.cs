@@ -8,6 +8,7 @@ public sealed class ScrollView : Behaviour
     private const float PullBeyondEnd = 0.35f;
     private const float WheelSpeed = 700;
     private const float RestingSpeed = 5;
+    private const float CaughtSpeed = 200;
     private const float ShortestThumb = 70;
 
     private float _offset;
@@ -39,7 +40,13 @@ public sealed class ScrollView : Behaviour
         JumpTo(MathF.Min(MathF.Max(_offset, depth + reach - Node.Size.Y), depth - reach));
     }
 
-    internal void Halt() => (_isHeld, _speed) = (true, 0);
+    /// <summary>Holds the list still under a press. True when it was still coasting, and the press has only caught it.</summary>
+    internal bool Halt()
+    {
+        var wasCoasting = MathF.Abs(_speed) > CaughtSpeed;
+        (_isHeld, _speed) = (true, 0);
+        return wasCoasting;
+    }
 
     internal void Drop() => _isHeld = false;
 

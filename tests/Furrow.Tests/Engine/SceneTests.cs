@@ -57,7 +57,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void A_list_drags_coasts_and_clips_and_a_drag_is_no_click()
+    public void A_list_drags_coasts_and_clips_and_neither_a_drag_nor_the_press_that_stops_it_is_a_click()
     {
         var rows = Enumerable.Range(0, 20).Select(_ => Kit.Box(400, 100).Pressable()).ToArray();
         var list = _page.Adopt(Kit.List(400, 500, Kit.Column(0, rows)));
@@ -68,9 +68,13 @@ public sealed class SceneTests : IDisposable
 
         _game.Drag(Vector2.Zero, new Vector2(0, 200));
         var released = list.NormalizedPosition;
-        _game.Run(1);
+        _game.Run(0.2f);
         Assert.InRange(list.NormalizedPosition, 0, released - 0.02f);
-        Assert.Equal(0, clicks);
+
+        _game.Tap(Vector2.Zero);
+        var caught = list.NormalizedPosition;
+        _game.Run(1);
+        Assert.Equal((0, caught), (clicks, list.NormalizedPosition));
 
         list.Reveal(rows[^1]);
         _game.Tap(rows[^1]);
