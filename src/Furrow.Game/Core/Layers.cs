@@ -23,8 +23,10 @@ public static class Layers
     public const int Windows = 1110;
     public const int Wallets = 1200;
     public const int Tutorial = 1500;
-    public const int Rings = 1800;
     public const int WindowEffects = 2000;
+
+    /// <summary>Over the rewards that fly out of windows and side modes, which would otherwise cross the shut rings.</summary>
+    public const int Rings = 2050;
     public const int Notices = 2100;
     public const int LogView = 2200;
     public const int Processing = 2500;

@@ -30,6 +30,22 @@ public sealed class MineTests
     }
 
     [Fact]
+    public void Diamonds_collected_on_the_way_out_fly_on_under_the_shut_rings()
+    {
+        using var game = Start(save => save.WithMine(loads: [80]));
+        game.Tap(game.EnterMine().Claim);
+        game.Tap(UiCtr.ins.uiTop.Back);
+        game.Run(0.6f);
+        var frame = new DrawList();
+        game.Game.Draw(frame);
+
+        Assert.Contains(game.Scene.Root.Descendants(), node => node.Get<obFlyDiamondCtr>() is { Active: true });
+        Assert.Equal("art/loading/emblem.svg", frame.Commands[^1].Picture?.Path);
+        game.Run(3);
+        Assert.Equal(80, game.Data.Gd_Diamond.Diamond);
+    }
+
+    [Fact]
     public void A_miner_makes_his_whole_trip_while_the_farm_is_scrolled_about()
     {
         using var game = Start(save => save.WithMine());
