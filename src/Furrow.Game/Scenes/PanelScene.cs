@@ -23,10 +23,11 @@ public static class PanelScene
             Kit.IconButton(Tone.Red, "icons/back").Dock(Anchors.Left, 26).Hidden().Out(out var back))
         .Add(new UI_TOP { Gold = gold, Gem = gem, Diamond = diamond, Settings = settings, Back = back, HiddenButton = hidden });
 
+    /// <summary>It takes the presses on it, or they would reach whatever has scrolled underneath, such as a furnishing.</summary>
     private static WalletBox Wallet(string currency)
     {
-        var box = Kit.Panel("pill", 300, 80).Sorted(Layers.Wallets).With(
-            Kit.Icon($"icons/{currency}", 104).Dock(Anchors.Left, -40).Out(out var icon),
+        var box = Kit.Panel("pill", 300, 80).Sorted(Layers.Wallets).Blocking().With(
+            Kit.Icon($"icons/{currency}", 104).Dock(Anchors.Left, -40).Blocking().Out(out var icon),
             Kit.Label(Lettering.Ink(48), 0, 0).Fill(70, 8, 24, 10).Out(out var amount));
         return box.Node.Add(new WalletBox { Icon = icon, Amount = amount, Swell = icon.Node.Add(new Pop(0.16f)) });
     }

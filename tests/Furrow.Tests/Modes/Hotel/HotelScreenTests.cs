@@ -97,6 +97,20 @@ public class HotelScreenTests
     }
 
     [Fact]
+    public void A_press_on_a_wallet_selects_no_furnishing_that_has_scrolled_under_it()
+    {
+        using var game = TestGame.Start(save => save.WithHotel(rooms: 3));
+        var screen = game.EnterHotel();
+        game.Tap(screen.uiMain.EditRoom);
+        screen.Scroll.NormalizedPosition = 0.5f;
+        game.Run(0.2f);
+        game.Tap(UiCtr.ins.uiTop.Diamond.Node.ScreenBox.Centre);
+        game.Tap(UiCtr.ins.uiTop.Gem.Icon.ScreenBox.Centre);
+
+        Assert.Equal(-1, screen.idSelectDeco);
+    }
+
+    [Fact]
     public void The_hotel_takes_no_press_on_the_farm_and_reopens_at_its_foot()
     {
         using var game = TestGame.Start(save => save.WithHotel(rooms: 3));
