@@ -106,6 +106,12 @@ public sealed partial class MCtr
         POfflineRewardCtr.ins.Show(true);
         BoxDiamondMineCtr.ins.CheckDiamondOffline();
         GD.Gd_Hotel.CheckGemOffline();
+
+        // Only after the absence is paid for: a doubling or a stay that began while the clock was frozen has no task, and would never end.
+        GD.Gd_DiamondMine.SetupTimeX2Diamond(false);
+        GD.Gd_Hotel.SetupTimeGuestInAllRooms(false);
+        UpdateTasksToList();
+
         GD.Gd_System.SetAbsenceSettled();
         _presence = Presence.Playing;
     }

@@ -218,6 +218,20 @@ public sealed class MineTests
         game.RunUntil(() => !Mine.IsX2Diamond, 5);
     }
 
+    [Fact]
+    public void A_doubling_earned_while_a_return_still_waits_for_the_time_ends_on_time()
+    {
+        using var game = Start(save => save.WithMine(), mine => mine.TimeX2Diamond = 1);
+        var panel = game.EnterMine();
+        game.Leave();
+        game.Backend.Moods[FakeBackend.Call.Time] = Mood.Silent;
+        game.Return();
+        game.Tap(panel.X2Diamond);
+        game.RunUntil(() => Mine.IsX2Diamond, 5);
+
+        game.RunUntil(() => !Mine.IsX2Diamond, 75);
+    }
+
     [Theory]
     [InlineData(false, 1000)]
     [InlineData(true, 500)]
