@@ -17,6 +17,9 @@ public sealed class Pointer(Scene scene)
 
     public bool WentDown { get; private set; }
 
+    /// <summary>Notches turned this frame over no list: a list under the pointer takes the wheel for itself.</summary>
+    public float Wheel { get; private set; }
+
     public Vector2 WorldPosition => scene.Camera.ToWorld(Position) / Units.PixelsPerUnit;
 
     /// <summary>While set, a press on anything but this button is swallowed, and no list scrolls.</summary>
@@ -50,8 +53,13 @@ public sealed class Pointer(Scene scene)
 
         if (!IsDown)
             Release();
-        if (state.Wheel != 0)
-            ListAround(HitTest(Position))?.TurnWheel(state.Wheel);
+        Wheel = 0;
+        if (state.Wheel == 0)
+            return;
+        if (ListAround(HitTest(Position)) is { } list)
+            list.TurnWheel(state.Wheel);
+        else if (OnlyTarget is null)
+            Wheel = state.Wheel;
     }
 
     private void Press()

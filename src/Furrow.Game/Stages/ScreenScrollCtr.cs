@@ -7,6 +7,9 @@ public sealed class ScreenScrollCtr : Controller<ScreenScrollCtr>
 
     private const float sensitivity = 0.5f;
 
+    /// <summary>On a desktop the wheel scrolls the farm too, a notch at a time.</summary>
+    private const float UnitsPerNotch = 1;
+
     private Vector2 _lastMousePosition;
 
     public float maxY { get; private set; } = 4;
@@ -32,7 +35,12 @@ public sealed class ScreenScrollCtr : Controller<ScreenScrollCtr>
         var pointer = Scene.Pointer;
         var dragged = pointer.Position.Y - _lastMousePosition.Y;
         _lastMousePosition = pointer.Position;
-        if (pointer.IsDown && !pointer.WentDown && !_isLock && MCtr.ins.isPlayGame && GCtr.ins.gameMode == GameMode.MainGame)
-            WorldPosition = new Vector2(0, Math.Clamp(WorldPosition.Y - dragged * sensitivity * Time.Delta, minY, maxY));
+        if (_isLock || !MCtr.ins.isPlayGame || GCtr.ins.gameMode != GameMode.MainGame)
+            return;
+
+        var moved = pointer.IsDown && !pointer.WentDown ? -dragged * sensitivity * Time.Delta : 0;
+        moved += pointer.Wheel * UnitsPerNotch;
+        if (moved != 0)
+            WorldPosition = new Vector2(0, Math.Clamp(WorldPosition.Y + moved, minY, maxY));
     }
 }

@@ -119,7 +119,7 @@ public sealed class FarmTests
     }
 
     [Fact]
-    public void The_farm_follows_the_finger_within_its_limits_but_not_under_a_window()
+    public void The_farm_follows_the_finger_and_the_wheel_within_its_limits_but_not_under_a_window()
     {
         using var game = TestGame.Start(save => save.AtStage(0));
         game.Drag(new Vector2(0, 600), new Vector2(0, -120));
@@ -127,8 +127,14 @@ public sealed class FarmTests
         game.Drag(new Vector2(0, -100), new Vector2(0, 700));
         Assert.Equal(ScreenScrollCtr.minY, game.Scene.Camera.WorldPosition.Y, 0.01);
 
+        game.Wheel(new Vector2(0, 300), 2);
+        Assert.Equal(ScreenScrollCtr.minY + 2, game.Scene.Camera.WorldPosition.Y, 0.01);
+        game.Wheel(new Vector2(0, 300), -9);
+        Assert.Equal(ScreenScrollCtr.minY, game.Scene.Camera.WorldPosition.Y, 0.01);
+
         game.Open(UiCtr.ins.uiBottom.Upgrades, PBigUpgradeCtr.ins);
         game.Drag(new Vector2(-200, 300), new Vector2(0, -300));
+        game.Wheel(new Vector2(0, 300), 2);
         Assert.Equal(ScreenScrollCtr.minY, game.Scene.Camera.WorldPosition.Y, 0.01);
     }
 }
