@@ -70,6 +70,17 @@ public sealed partial class GD_STAGE_PROFILE
         return false;
     }
 
+    /// <summary>Sets the mark of each bought row; a record of a row that the stage no longer has is passed over.</summary>
+    public void MarkItemsProcessing(Span<bool> bought)
+    {
+        var records = Bought;
+        for (var i = 0; i < records.Count; i++)
+        {
+            if ((uint)records[i].IdItem < (uint)bought.Length)
+                bought[records[i].IdItem] = true;
+        }
+    }
+
     /// <summary>Completes, at start-up, an advance that the player was about to make when the last run ended.</summary>
     public void CheckAutoNextStage()
     {

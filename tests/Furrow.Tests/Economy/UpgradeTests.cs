@@ -131,4 +131,17 @@ public sealed class UpgradeTests
         DTCtr.GS.SetChangeLocalization(isArrowLeft: false);
         Assert.Equal([true, false, true], window.BuyButtons.Take(3).Select(button => button.Node.ActiveInHierarchy));
     }
+
+    [Fact]
+    public void The_big_upgrades_badge_lights_only_for_an_affordable_row_not_yet_bought()
+    {
+        Assert.Equal(0, Shipped.Balance().StageManage.Stage0.ItemForUpgrade["Item0"].PricePerUpgrade);
+        using var game = TestGame.Start(save => save.AtStage(0).Gd_Gold.Gold = 0, Quiet);
+        var badge = UiCtr.ins.uiBottom.Upgrades.Badge;
+        var window = game.Open(UiCtr.ins.uiBottom.Upgrades, PBigUpgradeCtr.ins);
+        Assert.True(badge.Active);
+
+        game.Tap(window.BuyButtons[0]);
+        Assert.False(badge.Active);
+    }
 }

@@ -43,9 +43,12 @@ public sealed class PBigUpgradeCtr : POPUP<PBigUpgradeCtr>
     /// <summary>Some upgrade that has not been bought is affordable.</summary>
     public bool CheckBtCanUpgradeAll()
     {
+        // Asked at every change of gold: the purchases are read once, not searched again for each row.
+        Span<bool> bought = stackalloc bool[_items.Count];
+        Progress.MarkItemsProcessing(bought);
         for (var idItem = 0; idItem < _items.Count; idItem++)
         {
-            if (CheckBtCanUpgrade(idItem) && !Progress.CheckItemIdProcessing(idItem))
+            if (CheckBtCanUpgrade(idItem) && !bought[idItem])
                 return true;
         }
 
