@@ -78,8 +78,14 @@ public abstract class STAGES_ORIGIN(float[] boxShifts, float boxLift = 1) : Comp
     /// <summary>Starts a slot of one of this stage's rows; another stage's product is ignored.</summary>
     public void StartSlot(ItemType tp, int idSlot)
     {
-        if (Array.Find(Rows, row => row.Product == tp) is { } row)
-            row.Slots[idSlot].StartGrowth(row.Entry._growthTime);
+        foreach (var row in Rows)
+        {
+            if (row.Product == tp)
+            {
+                row.Slots[idSlot].StartGrowth(row.Entry._growthTime);
+                return;
+            }
+        }
     }
 
     /// <summary>The point that every farmer's trip passes; null where farmers walk straight.</summary>

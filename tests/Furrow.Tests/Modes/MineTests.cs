@@ -82,11 +82,12 @@ public sealed class MineTests
     public void Miners_who_enter_together_leave_together()
     {
         using var game = Start(save => save.WithMine(miners: 3), mine => mine.MinerSpeed = 1000);
-        Assert.Equal(3, Screen.MinersInCaves[0]);
+        var sign = game.EnterMine().Caves[0].Occupancy;
+        Assert.Equal((3, "3/3", Palette.Gold), (Screen.MinersInCaves[0], sign.Text, sign.Color));
 
         game.RunUntil(() => Screen.MinersInCaves[0] < 3, 11);
 
-        Assert.Equal(0, Screen.MinersInCaves[0]);
+        Assert.Equal((0, "0/3", Color.White), (Screen.MinersInCaves[0], sign.Text, sign.Color));
     }
 
     [Fact]

@@ -17,10 +17,14 @@ public sealed class CaveView : Component
 
     public required Label Price { get; init; }
 
+    /// <summary>The count on the sign, which is written out again only when it changes.</summary>
+    private (int Miners, int Places)? _occupancy;
+
     public void ShowOpen(int miners, int places)
     {
         (Sign.Active, Lock.Active, WorkingMark.Active) = (true, false, miners > 0);
-        Occupancy.Text = strTx.CountOfTotal.With(miners, places);
+        if (_occupancy != (miners, places))
+            (_occupancy, Occupancy.Text) = ((miners, places), strTx.CountOfTotal.With(miners, places));
         Occupancy.Color = miners >= places ? Palette.Gold : Color.White;
     }
 

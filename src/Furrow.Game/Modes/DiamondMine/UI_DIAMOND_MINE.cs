@@ -59,8 +59,9 @@ public sealed class UI_DIAMOND_MINE : Component
     public void SetUICaves(int? idCaveIsFxOnCave = null)
     {
         var config = DTCtr.GC.DiamondMine;
-        foreach (var (idCave, cave) in Caves.Index())
+        for (var idCave = 0; idCave < Caves.Count; idCave++)
         {
+            var cave = Caves[idCave];
             if (Mine.ListIsUnlockCave[idCave])
                 cave.ShowOpen(Screen.MinersInCaves[idCave], config.MaxMinerInCave);
             else
