@@ -1,11 +1,20 @@
 namespace Furrow.Engine;
 
 /// <summary>A change of one property of a node over time. Start one through <see cref="Tweens"/>.</summary>
-public sealed class Tween(Node owner, float seconds, Ease ease, Action<float> apply) : Job(owner)
+public sealed class Tween : Job
 {
+    private readonly Tweened _property;
+    private readonly Vector2 _from;
+    private readonly Vector2 _to;
+    private readonly float _seconds;
+    private readonly Ease _ease;
     private double _elapsed;
     private bool _realTime;
     private Action? _completed;
+
+    /// <param name="from">For the alpha, in X alone; so is <paramref name="to"/>.</param>
+    internal Tween(Node owner, Tweened property, Vector2 from, Vector2 to, float seconds, Ease ease)
+        : base(owner) => (_property, _from, _to, _seconds, _ease) = (property, from, to, seconds, ease);
 
     /// <summary>Goes on while the game is paused.</summary>
     public Tween InRealTime()
@@ -30,15 +39,44 @@ public sealed class Tween(Node owner, float seconds, Ease ease, Action<float> ap
     internal override void Advance(GameTime time)
     {
         _elapsed += _realTime ? time.RealDelta : time.Delta;
-        if (_elapsed >= seconds - Tolerance)
+        if (_elapsed >= _seconds - Tolerance)
         {
-            apply(1);
+            Apply(1);
             Stop();
             _completed?.Invoke();
         }
         else if (_elapsed > 0)
         {
-            apply(ease.At((float)_elapsed / seconds));
+            Apply(_ease.At((float)_elapsed / _seconds));
         }
     }
+
+    // The property and both ends are kept here rather than in a delegate, so that starting a tween makes one object, not two.
+    private void Apply(float t)
+    {
+        switch (_property)
+        {
+            case Tweened.Alpha:
+                Owner.Alpha = float.Lerp(_from.X, _to.X, t);
+                break;
+            case Tweened.Scale:
+                Owner.Scale = Vector2.Lerp(_from, _to, t);
+                break;
+            case Tweened.Position:
+                Owner.Position = Vector2.Lerp(_from, _to, t);
+                break;
+            case Tweened.WorldPosition:
+                Owner.WorldPosition = Vector2.Lerp(_from, _to, t);
+                break;
+        }
+    }
+}
+
+/// <summary>What a <see cref="Tween"/> changes.</summary>
+internal enum Tweened
+{
+    Alpha,
+    Scale,
+    Position,
+    WorldPosition,
 }

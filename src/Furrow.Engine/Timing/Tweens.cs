@@ -7,29 +7,17 @@ public static class Tweens
 
     extension(Node node)
     {
-        public Tween TweenAlpha(float to, float seconds, Ease ease = Ease.OutQuad)
-        {
-            var from = node.Alpha;
-            return node.Start(nameof(Node.Alpha), seconds, ease, t => node.Alpha = float.Lerp(from, to, t));
-        }
+        public Tween TweenAlpha(float to, float seconds, Ease ease = Ease.OutQuad) =>
+            node.Start(nameof(Node.Alpha), new Tween(node, Tweened.Alpha, new(node.Alpha, 0), new(to, 0), seconds, ease));
 
-        public Tween TweenScale(float to, float seconds, Ease ease = Ease.OutQuad)
-        {
-            var from = node.Scale;
-            return node.Start(nameof(Node.Scale), seconds, ease, t => node.Scale = Vector2.Lerp(from, new(to), t));
-        }
+        public Tween TweenScale(float to, float seconds, Ease ease = Ease.OutQuad) =>
+            node.Start(nameof(Node.Scale), new Tween(node, Tweened.Scale, node.Scale, new(to), seconds, ease));
 
-        public Tween TweenPosition(Vector2 to, float seconds, Ease ease = Ease.OutQuad)
-        {
-            var from = node.Position;
-            return node.Start(nameof(Node.Position), seconds, ease, t => node.Position = Vector2.Lerp(from, to, t));
-        }
+        public Tween TweenPosition(Vector2 to, float seconds, Ease ease = Ease.OutQuad) =>
+            node.Start(nameof(Node.Position), new Tween(node, Tweened.Position, node.Position, to, seconds, ease));
 
-        public Tween TweenWorldPosition(Vector2 to, float seconds, Ease ease = Ease.OutQuad)
-        {
-            var from = node.WorldPosition;
-            return node.Start(nameof(Node.Position), seconds, ease, t => node.WorldPosition = Vector2.Lerp(from, to, t));
-        }
+        public Tween TweenWorldPosition(Vector2 to, float seconds, Ease ease = Ease.OutQuad) =>
+            node.Start(nameof(Node.Position), new Tween(node, Tweened.WorldPosition, node.WorldPosition, to, seconds, ease));
 
         public void StopTweens()
         {
@@ -37,7 +25,6 @@ public static class Tweens
                 node.Scene.Scheduler.StopTween(node, property);
         }
 
-        private Tween Start(string property, float seconds, Ease ease, Action<float> apply) =>
-            node.Scene.Scheduler.Replace(property, new Tween(node, seconds, ease, apply));
+        private Tween Start(string property, Tween tween) => node.Scene.Scheduler.Replace(property, tween);
     }
 }

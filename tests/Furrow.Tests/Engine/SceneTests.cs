@@ -47,6 +47,26 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_eases_its_own_property_from_where_it_stood()
+    {
+        var faded = _page.Child("faded");
+        var grown = _page.Child("grown");
+        var moved = _page.Child("moved");
+        var carried = _page.Child("shifted").Child("carried");
+        (moved.Position, carried.Parent!.Position) = (new Vector2(100, 0), new Vector2(240, 0));
+        faded.TweenAlpha(0.5f, 1, Ease.Linear);
+        grown.TweenScale(3, 1, Ease.Linear);
+        moved.TweenPosition(new Vector2(100, 400), 1, Ease.Linear);
+        carried.TweenWorldPosition(new Vector2(0, 4), 1, Ease.Linear);
+
+        _game.Step(30);
+        Assert.Equal((0.75f, new Vector2(2), new Vector2(100, 200)), (faded.Alpha, grown.Scale, moved.Position));
+        _game.Step(30);
+        Assert.Equal((0.5f, new Vector2(3), new Vector2(100, 400)), (faded.Alpha, grown.Scale, moved.Position));
+        Assert.InRange(Vector2.Distance(carried.WorldPosition, new Vector2(0, 4)), 0, 1e-4f);
+    }
+
+    [Fact]
     public void A_press_goes_to_the_highest_canvas_and_a_group_keeps_its_orders_to_itself()
     {
         var high = _page.Adopt(Kit.Box(200, 200)).Sorted(Layers.Outside + 2).Pressable();
