@@ -34,12 +34,23 @@ public sealed class RigView : Graphic
     public void Dress(params string[] skins)
     {
         Skins = skins;
-        _pictures = new Picture?[Rig.Parts.Length];
-        _pivots = Array.ConvertAll(Rig.Parts, part => part.Pivot);
-        foreach (var piece in skins.SelectMany(name => Rig.Skin(name).Pieces))
+
+        // Figures change their looks often, so the arrays are kept for as long as the rig keeps its number of parts.
+        var parts = Rig.Parts;
+        if (_pictures.Length != parts.Length)
+            (_pictures, _pivots) = (new Picture?[parts.Length], new Vector2[parts.Length]);
+        for (var part = 0; part < parts.Length; part++)
+            (_pictures[part], _pivots[part]) = (null, parts[part].Pivot);
+
+        foreach (var name in skins)
         {
-            _pictures[piece.Part] = piece.Picture;
-            _pivots[piece.Part] = piece.Pivot ?? _pivots[piece.Part];
+            var pieces = Rig.Skin(name).Pieces;
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                var piece = pieces[i];
+                _pictures[piece.Part] = piece.Picture;
+                _pivots[piece.Part] = piece.Pivot ?? _pivots[piece.Part];
+            }
         }
     }
 

@@ -67,6 +67,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_dressed_again_draws_just_what_a_new_one_in_that_look_draws()
+    {
+        var figure = _page.Adopt(Kit.Rig("person", GCtr.BaseSkin, GCtr.NameHatSkinChar[1], GCtr.NameBodySkinChar[1]));
+        var hatted = Pictures();
+        figure.Dress(GCtr.BaseSkin);
+        var dressedAgain = Pictures();
+
+        _page.Clear();
+        _page.Adopt(Kit.Rig("person", GCtr.BaseSkin));
+        Assert.NotEqual(hatted, dressedAgain);
+        Assert.Equal(Pictures(), dressedAgain);
+    }
+
+    [Fact]
     public void A_press_goes_to_the_highest_canvas_and_a_group_keeps_its_orders_to_itself()
     {
         var high = _page.Adopt(Kit.Box(200, 200)).Sorted(Layers.Outside + 2).Pressable();
@@ -123,5 +137,12 @@ public sealed class SceneTests : IDisposable
 
         Assert.Equal(plain.Extent, marked.Extent);
         Assert.Equal([("Hel", Palette.Ink), ("lo there", Color.Clear)], marked.Runs.Select(run => (run.Text, run.Color)));
+    }
+
+    private Picture?[] Pictures()
+    {
+        var list = new DrawList();
+        _game.Game.Draw(list);
+        return [.. list.Commands.ToArray().Select(command => command.Picture)];
     }
 }
