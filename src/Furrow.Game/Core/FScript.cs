@@ -16,20 +16,44 @@ public sealed class FScript : Controller<FScript>
     public static DateTime GetCurrentTime() =>
         BackendCtr.ins.isFakeTime ? BackendCtr.ins.timeFake : ins.Device.Clock.Now + BackendCtr.ins.localTimeOffet;
 
+    /// <summary>Room enough for any text of <see cref="FormatNumber(double, Span{char})"/>.</summary>
+    public const int NumberLength = 32;
+
     /// <summary>An amount without its sign: two decimals below 1000, then four digits, cut, and a suffix (12.34K, 1aa).</summary>
     public static string FormatNumber(double value)
     {
+        Span<char> text = stackalloc char[NumberLength];
+        return new string(text[..FormatNumber(value, text)]);
+    }
+
+    /// <summary>Writes the text of <see cref="FormatNumber(double)"/> without making a string, and returns its length.</summary>
+    public static int FormatNumber(double value, Span<char> text)
+    {
         value = double.IsNaN(value) ? 0 : Math.Min(value < 0 ? -(float)value : Math.Abs(value), double.MaxValue);
         if (value < 1000)
-            return ((float)(Math.Round(value * 100) / 100)).ToString("G7");
+        {
+            ((float)(Math.Round(value * 100) / 100)).TryFormat(text, out var written, "G7");
+            return written;
+        }
 
         // Cut the decimal digits themselves: dividing first would turn 2010 into 2.009K.
-        var scientific = value.ToString("E14", CultureInfo.InvariantCulture);
-        var (key, extraDigits) = Math.DivRem(int.Parse(scientific.AsSpan(scientific.IndexOf('E') + 1), CultureInfo.InvariantCulture), 3);
-        var digits = scientific.Remove(1, 1)[..totalDigit];
+        Span<char> scientific = stackalloc char[NumberLength];
+        value.TryFormat(scientific, out var length, "E14", CultureInfo.InvariantCulture);
+        var (key, extraDigits) = Math.DivRem(int.Parse(scientific[(scientific.IndexOf('E') + 1)..length], CultureInfo.InvariantCulture), 3);
+
+        // Drop the point after the first digit: 2.0100E+003 becomes 20100.
+        scientific[2..].CopyTo(scientific[1..]);
+        var digits = scientific[..totalDigit];
         var fraction = digits[(extraDigits + 1)..].TrimEnd('0');
-        var mark = fraction == "" ? "" : NumberFormatInfo.CurrentInfo.NumberDecimalSeparator;
-        return digits[..(extraDigits + 1)] + mark + fraction + Suffix(key);
+        var at = Write(text, 0, digits[..(extraDigits + 1)]);
+        if (!fraction.IsEmpty)
+            at = Write(text, Write(text, at, NumberFormatInfo.CurrentInfo.NumberDecimalSeparator), fraction);
+        if (key < units.Length)
+            return Write(text, at, units[key]);
+
+        text[at] = (char)('a' + (key - units.Length) / 26);
+        text[at + 1] = (char)('a' + (key - units.Length) % 26);
+        return at + 2;
     }
 
     /// <summary>True in <paramref name="num"/> cases of a hundred; below 1 never.</summary>
@@ -80,6 +104,9 @@ public sealed class FScript : Controller<FScript>
         }
     }
 
-    private static string Suffix(int key) =>
-        key < units.Length ? units[key] : $"{(char)('a' + (key - units.Length) / 26)}{(char)('a' + (key - units.Length) % 26)}";
+    private static int Write(Span<char> text, int at, ReadOnlySpan<char> part)
+    {
+        part.CopyTo(text[at..]);
+        return at + part.Length;
+    }
 }

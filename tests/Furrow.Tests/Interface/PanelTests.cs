@@ -17,6 +17,21 @@ public sealed class PanelTests
         Assert.Equal((Notice.BusinessLocked, false), (QuickNotiOnScreen.ins.Showing, left.Lab.Active));
     }
 
+    [Fact]
+    public void The_gold_counter_follows_each_change_that_shows_in_its_four_digits()
+    {
+        using var game = TestGame.Start(save => save.Gd_Gold.Gold = 1234);
+        var (gold, counter) = (game.Data.Gd_Gold, UiCtr.ins.uiTop.Gold.Amount);
+        Assert.Equal("1.234K", counter.Text);
+
+        var seen = new[] { 0.4, 1, -235, -999.4 }.Select(change =>
+        {
+            gold.SetGold(change);
+            return counter.Text;
+        });
+        Assert.Equal(["1.234K", "1.235K", "1K", "1"], seen);
+    }
+
     [Theory]
     [InlineData(0, "")]
     [InlineData(1, "Store Lab")]

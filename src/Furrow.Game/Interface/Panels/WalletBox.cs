@@ -10,6 +10,11 @@ public sealed class WalletBox : Component
     public void Show(float amount)
     {
         Swell.Trigger();
-        Amount.Text = FScript.FormatNumber(Math.Round(amount));
+
+        // Gold changes with every icon that lands, its four digits far less often: a string is made only for new text.
+        Span<char> text = stackalloc char[FScript.NumberLength];
+        var shown = text[..FScript.FormatNumber(Math.Round(amount), text)];
+        if (!shown.SequenceEqual(Amount.Text))
+            Amount.Text = new string(shown);
     }
 }
