@@ -42,7 +42,7 @@ public sealed class FScript : Controller<FScript>
         var (key, extraDigits) = Math.DivRem(int.Parse(scientific[(scientific.IndexOf('E') + 1)..length], CultureInfo.InvariantCulture), 3);
 
         // Drop the point after the first digit: 2.0100E+003 becomes 20100.
-        scientific[2..].CopyTo(scientific[1..]);
+        scientific[2..(totalDigit + 1)].CopyTo(scientific[1..]);
         var digits = scientific[..totalDigit];
         var fraction = digits[(extraDigits + 1)..].TrimEnd('0');
         var at = Write(text, 0, digits[..(extraDigits + 1)]);
