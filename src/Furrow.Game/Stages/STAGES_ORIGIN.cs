@@ -96,8 +96,6 @@ public abstract class STAGES_ORIGIN(float[] boxShifts, float boxLift = 1) : Comp
     {
     }
 
-    private Vector2[] GetPathForFarmer(Vector2 posA, Vector2 posB) => GetPosFirst() is { } corridor ? [posA, corridor, posB] : [posA, posB];
-
     private void BtSlotShowBoxUpgrade(ItemType tp)
     {
         AudioCtr.PlaySoundButton();
@@ -140,7 +138,7 @@ public abstract class STAGES_ORIGIN(float[] boxShifts, float boxLift = 1) : Comp
 
         if (best is null || Characters.CheckAndGetFarmerReady(best.PosOrder) is not { } farmer)
             return;
-        farmer.StartOrderNpc(GetPathForFarmer(best.PosOrder, best.Order._slotItem._posFarmer), best);
+        farmer.StartOrderNpc(best.PosOrder, best.Order._slotItem._posFarmer, best);
         best._isHaveOrders = false;
     }
 
@@ -150,6 +148,6 @@ public abstract class STAGES_ORIGIN(float[] boxShifts, float boxLift = 1) : Comp
             || Array.Find(Counters, static counter => counter.CheckSlotItemCanHarvest()) is not { } ripe)
             return;
         var plot = ripe.Order._slotItem._posFarmer;
-        Characters.CheckAndGetFarmerReady(plot)!.StartHarvest(GetPathForFarmer(plot, ripe.PosOrder), ripe);
+        Characters.CheckAndGetFarmerReady(plot)!.StartHarvest(plot, ripe.PosOrder, ripe);
     }
 }

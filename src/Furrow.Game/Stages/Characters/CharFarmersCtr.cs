@@ -6,6 +6,8 @@ public sealed class CharFarmersCtr : CharacterCtr
     private const float TipShare = 0.3f;
     private const float TipDelay = 0.2f;
 
+    private readonly List<Vector2> _trip = [];
+
     private Status _status;
     private SLOT_NPC_MANAGE _npcSlot = null!;
     private Vector2? _posFirst;
@@ -65,10 +67,10 @@ public sealed class CharFarmersCtr : CharacterCtr
         _valueHarvestTime = stage.GetHarvestTime();
     }
 
-    public void StartOrderNpc(Vector2[] path, SLOT_NPC_MANAGE npcSlot) =>
-        StartTrip(JobStep.TakingOrder, path, npcSlot, GCtr.ins.stageOrigin.GetPosFirst());
+    public void StartOrderNpc(Vector2 start, Vector2 end, SLOT_NPC_MANAGE npcSlot) =>
+        StartTrip(JobStep.TakingOrder, start, end, npcSlot, GCtr.ins.stageOrigin.GetPosFirst());
 
-    public void StartHarvest(Vector2[] path, SLOT_NPC_MANAGE npcSlot) => StartTrip(JobStep.Harvesting, path, npcSlot, null);
+    public void StartHarvest(Vector2 start, Vector2 end, SLOT_NPC_MANAGE npcSlot) => StartTrip(JobStep.Harvesting, start, end, npcSlot, null);
 
     protected override void RunStatus()
     {
@@ -98,10 +100,17 @@ public sealed class CharFarmersCtr : CharacterCtr
     /// <summary>A farmer taken off the farm drops the tip that was still to come.</summary>
     protected override void OnDisabled() => Cancel(CheckAndSetTip);
 
-    private void StartTrip(JobStep job, Vector2[] path, SLOT_NPC_MANAGE counter, Vector2? posFirst)
+    private void StartTrip(JobStep job, Vector2 start, Vector2 end, SLOT_NPC_MANAGE counter, Vector2? posFirst)
     {
         SetUpdateIndex();
-        SetLoadPaths(path);
+
+        // A trip passes the corridor where the stage has one. Each farmer fills its own list, so that a trip makes no garbage.
+        _trip.Clear();
+        _trip.Add(start);
+        if (GCtr.ins.stageOrigin.GetPosFirst() is { } corridor)
+            _trip.Add(corridor);
+        _trip.Add(end);
+        SetLoadPaths(_trip);
         (_sttLevel, _npcSlot, _posFirst, _status) = (job, counter, posFirst, Status.WalkingToWork);
     }
 
