@@ -4,7 +4,7 @@ namespace Furrow.Game.Modes;
 public sealed partial class BoxDiamondMineCtr
 {
     private readonly List<JobInfor> _jobInfor = [];
-    private readonly List<CaveTimeInfo> _caveTimeInfo = [];
+    private readonly List<JobInfor> _jobsInCaves = [];
     private readonly List<CharMinersCtr> _charMiners = [];
     private readonly int[] _maxMinerInCaves = new int[GC_DIAMOND_MINE.CaveCount];
 
@@ -26,12 +26,12 @@ public sealed partial class BoxDiamondMineCtr
     /// <summary>Counts one second for every miner inside a cave.</summary>
     public void RunAllCave()
     {
-        for (var i = 0; i < _caveTimeInfo.Count; i++)
+        for (var i = 0; i < _jobsInCaves.Count; i++)
         {
-            if (!_caveTimeInfo[i].RunCountDown())
+            if (!_jobsInCaves[i].RunCountDown())
                 continue;
-            SetGoOutCave(_caveTimeInfo[i].Job);
-            _caveTimeInfo.RemoveAt(i--);
+            SetGoOutCave(_jobsInCaves[i]);
+            _jobsInCaves.RemoveAt(i--);
         }
     }
 
@@ -39,7 +39,7 @@ public sealed partial class BoxDiamondMineCtr
     {
         _maxMinerInCaves[job._idCave]++;
         job.IsHeadingToCave = false;
-        _caveTimeInfo.Add(new CaveTimeInfo(job));
+        _jobsInCaves.Add(job);
         uiDiamondMine.SetUICaves(job._idCave);
     }
 

@@ -17,14 +17,15 @@ public sealed class CaveView : Component
 
     public required Label Price { get; init; }
 
-    /// <summary>The count on the sign, which is written out again only when it changes.</summary>
-    private (int Miners, int Places)? _occupancy;
+    /// <summary>The sign's text for each count: miners come and go all the time, and each count is written out once.</summary>
+    private readonly Dictionary<(int Miners, int Places), string> _occupancies = [];
 
     public void ShowOpen(int miners, int places)
     {
         (Sign.Active, Lock.Active, WorkingMark.Active) = (true, false, miners > 0);
-        if (_occupancy != (miners, places))
-            (_occupancy, Occupancy.Text) = ((miners, places), strTx.CountOfTotal.With(miners, places));
+        if (!_occupancies.TryGetValue((miners, places), out var occupancy))
+            _occupancies[(miners, places)] = occupancy = strTx.CountOfTotal.With(miners, places);
+        Occupancy.Text = occupancy;
         Occupancy.Color = miners >= places ? Palette.Gold : Color.White;
     }
 

@@ -12,4 +12,9 @@ public sealed class JobInfor(int idCave, int idMiner, int idCar)
 
     /// <summary>The miner is still on the way to the cave, where a place is kept.</summary>
     public bool IsHeadingToCave { get; set; } = true;
+
+    private int _digSecondsLeft = GD_DIAMOND_MINE.DigSeconds;
+
+    /// <summary>Counts one second of digging in the cave. True when the digging is done.</summary>
+    public bool RunCountDown() => --_digSecondsLeft <= 0;
 }
