@@ -8,9 +8,12 @@ public abstract class Job(Node owner)
 
     public bool IsDone { get; private set; }
 
-    internal Node Owner { get; } = owner;
+    internal Node Owner { get; private set; } = owner;
 
     public void Stop() => IsDone = true;
+
+    /// <summary>Makes a finished job new again, for another owner.</summary>
+    private protected void Renew(Node owner) => (Owner, IsDone) = (owner, false);
 
     internal abstract void Advance(GameTime time);
 }

@@ -1,20 +1,34 @@
 namespace Furrow.Engine;
 
 /// <summary>A change of one property of a node over time. Start one through <see cref="Tweens"/>.</summary>
+/// <remarks>The scheduler reuses a finished tween for a later one, so a tween is only to be set up as it starts.</remarks>
 public sealed class Tween : Job
 {
-    private readonly Tweened _property;
-    private readonly Vector2 _from;
-    private readonly Vector2 _to;
-    private readonly float _seconds;
-    private readonly Ease _ease;
+    private Tweened _property;
+    private Vector2 _from;
+    private Vector2 _to;
+    private float _seconds;
+    private Ease _ease;
     private double _elapsed;
     private bool _realTime;
     private Action? _completed;
 
+    internal Tween(Node owner)
+        : base(owner)
+    {
+    }
+
+    /// <summary>The key under which the scheduler knows it.</summary>
+    internal string Key { get; private set; } = "";
+
     /// <param name="from">For the alpha, in X alone; so is <paramref name="to"/>.</param>
-    internal Tween(Node owner, Tweened property, Vector2 from, Vector2 to, float seconds, Ease ease)
-        : base(owner) => (_property, _from, _to, _seconds, _ease) = (property, from, to, seconds, ease);
+    internal Tween Begin(Node owner, string key, Tweened property, Vector2 from, Vector2 to, float seconds, Ease ease)
+    {
+        Renew(owner);
+        (Key, _property, _from, _to, _seconds, _ease) = (key, property, from, to, seconds, ease);
+        (_elapsed, _realTime, _completed) = (0, false, null);
+        return this;
+    }
 
     /// <summary>Goes on while the game is paused.</summary>
     public Tween InRealTime()
@@ -51,7 +65,7 @@ public sealed class Tween : Job
         }
     }
 
-    // The property and both ends are kept here rather than in a delegate, so that starting a tween makes one object, not two.
+    // The property and both ends are kept here rather than in a delegate, so that starting a tween makes no closure.
     private void Apply(float t)
     {
         switch (_property)

@@ -8,16 +8,16 @@ public static class Tweens
     extension(Node node)
     {
         public Tween TweenAlpha(float to, float seconds, Ease ease = Ease.OutQuad) =>
-            node.Start(nameof(Node.Alpha), new Tween(node, Tweened.Alpha, new(node.Alpha, 0), new(to, 0), seconds, ease));
+            node.Start(nameof(Node.Alpha), Tweened.Alpha, new(node.Alpha, 0), new(to, 0), seconds, ease);
 
         public Tween TweenScale(float to, float seconds, Ease ease = Ease.OutQuad) =>
-            node.Start(nameof(Node.Scale), new Tween(node, Tweened.Scale, node.Scale, new(to), seconds, ease));
+            node.Start(nameof(Node.Scale), Tweened.Scale, node.Scale, new(to), seconds, ease);
 
         public Tween TweenPosition(Vector2 to, float seconds, Ease ease = Ease.OutQuad) =>
-            node.Start(nameof(Node.Position), new Tween(node, Tweened.Position, node.Position, to, seconds, ease));
+            node.Start(nameof(Node.Position), Tweened.Position, node.Position, to, seconds, ease);
 
         public Tween TweenWorldPosition(Vector2 to, float seconds, Ease ease = Ease.OutQuad) =>
-            node.Start(nameof(Node.Position), new Tween(node, Tweened.WorldPosition, node.WorldPosition, to, seconds, ease));
+            node.Start(nameof(Node.Position), Tweened.WorldPosition, node.WorldPosition, to, seconds, ease);
 
         public void StopTweens()
         {
@@ -25,6 +25,7 @@ public static class Tweens
                 node.Scene.Scheduler.StopTween(node, property);
         }
 
-        private Tween Start(string property, Tween tween) => node.Scene.Scheduler.Replace(property, tween);
+        private Tween Start(string key, Tweened property, Vector2 from, Vector2 to, float seconds, Ease ease) =>
+            node.Scene.Scheduler.Replace(key, node, property, from, to, seconds, ease);
     }
 }

@@ -47,6 +47,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_tween_stops_nothing_that_starts_after_it()
+    {
+        var (first, second) = (_page.Child("first"), _page.Child("second"));
+        var done = new List<string>();
+        first.TweenAlpha(0, 0.25f).Then(() => done.Add("first"));
+        _game.Run(0.5f);
+
+        second.TweenAlpha(0, 0.25f).Then(() => done.Add("second"));
+        first.StopTweens();
+        first.TweenScale(2, 0.25f).Then(() => first.TweenScale(3, 0.25f).Then(() => done.Add("again")));
+        _game.Run(1);
+
+        Assert.Equal(["first", "second", "again"], done);
+        Assert.Equal((0, new Vector2(3)), (second.Alpha, first.Scale));
+    }
+
+    [Fact]
     public void A_tween_eases_its_own_property_from_where_it_stood()
     {
         var faded = _page.Child("faded");
