@@ -11,17 +11,23 @@ public static class BenchTool
 {
     private const int Stage = 4;
     private static readonly Vector2 Window = new(540, 960);
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
 
     public static int Run(Arguments arguments)
     {
-        var frames = arguments.Number("--frames", 1200);
+        var frames = arguments.Number("--frames", 3600);
+        Settle();
         using var game = TestGame.Start(Busy);
         game.Run(40);
+        game.Step(frames / 4);
 
         var logic = Logic(game, frames);
         Console.WriteLine($"The insect stage at full staff, with the mine and the hotel running: {frames} frames.");
         Console.WriteLine($"Logic     {logic.Micros,8:0.0} µs a frame, {logic.BytesPerFrame,8:0} bytes allocated a frame, "
-            + $"{logic.FramesAllocating} frames allocating");
+            + $"{logic.FramesAllocating} frames allocating; the slowest took {logic.SlowestMicros:0} µs");
+
+        var save = Save();
+        Console.WriteLine($"A save    {save.Micros,8:0.0} µs, {save.Bytes / 1024.0,8:0} KB allocated");
 
         var drawing = Drawing(game, frames / 4);
         Console.WriteLine($"Draw list {drawing.ListMicros,8:0.0} µs a frame, {drawing.ListBytesPerFrame,8:0} bytes allocated a frame, "
@@ -39,27 +45,58 @@ public static class BenchTool
     }
 
     /// <summary>
-    /// Steps the game alone, without the harness around it. The first frames after the warm-up settle pools and caches, so
-    /// they are not counted.
+    /// Plays and draws the scene for some seconds, as the first seconds in the window do, so that the runtime has compiled
+    /// the code that it runs most in full, autosave included. The game played meanwhile is thrown away: a long run quiets
+    /// the scene down.
     /// </summary>
-    private static (double Micros, double BytesPerFrame, int FramesAllocating) Logic(TestGame game, int frames)
+    private static void Settle()
     {
-        game.Step(frames / 4);
-        var (watch, allocated, allocating) = (new Stopwatch(), 0L, 0);
+        var list = new DrawList();
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < SettlingTime;)
+        {
+            using var game = TestGame.Start(Busy);
+            for (var second = 0; second < 65; second++)
+            {
+                game.Run(1);
+                game.Game.Draw(list);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Steps the game alone, without the harness around it. A minute of play holds one autosave, as it does in the game.
+    /// </summary>
+    private static (double Micros, double BytesPerFrame, int FramesAllocating, double SlowestMicros) Logic(TestGame game, int frames)
+    {
+        var (watch, allocated, allocating, slowest) = (new Stopwatch(), 0L, 0, TimeSpan.Zero);
         for (var i = 0; i < frames; i++)
         {
             game.Clock.TrueTime += TimeSpan.FromSeconds(TestGame.FrameSeconds);
             game.Replies.Deliver();
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var (before, started) = (GC.GetAllocatedBytesForCurrentThread(), watch.Elapsed);
             watch.Start();
             game.Game.Step(TestGame.FrameSeconds, default);
             watch.Stop();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             allocated += bytes;
             allocating += bytes > 0 ? 1 : 0;
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, (watch.Elapsed - started).Ticks));
         }
 
-        return (watch.Elapsed.TotalMicroseconds / frames, (double)allocated / frames, allocating);
+        return (watch.Elapsed.TotalMicroseconds / frames, (double)allocated / frames, allocating, slowest.TotalMicroseconds);
+    }
+
+    /// <summary>The autosave of this scene: the costliest thing that happens in a minute of it.</summary>
+    private static (double Micros, long Bytes) Save()
+    {
+        const int Saves = 20;
+        DTCtr.ins.SaveAllGameData(false);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < Saves; i++)
+            DTCtr.ins.SaveAllGameData(false);
+        watch.Stop();
+        return (watch.Elapsed.TotalMicroseconds / Saves, (GC.GetAllocatedBytesForCurrentThread() - before) / Saves);
     }
 
     private static (double ListMicros, double ListBytesPerFrame, int Commands, double PaintMicros, double FrameMicros, double ReplayMicros)
@@ -70,7 +107,8 @@ public static class BenchTool
         game.Game.Draw(list);
         painter.Draw(list);
 
-        var (step, build, paint) = (new Stopwatch(), new Stopwatch(), new Stopwatch());
+        // Each frame's draw list is painted again at once, with nothing moving behind it, so that both meet the same machine.
+        var (step, build, paint, replay) = (new Stopwatch(), new Stopwatch(), new Stopwatch(), new Stopwatch());
         var allocated = 0L;
         for (var i = 0; i < frames; i++)
         {
@@ -85,13 +123,10 @@ public static class BenchTool
             paint.Start();
             painter.Draw(list);
             paint.Stop();
-        }
-
-        // The last frame's draw list again and again, with nothing moving behind it.
-        var replay = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++)
+            replay.Start();
             painter.Draw(list);
-        replay.Stop();
+            replay.Stop();
+        }
 
         var frame = step.Elapsed + build.Elapsed + paint.Elapsed;
         return (build.Elapsed.TotalMicroseconds / frames, (double)allocated / frames, list.Commands.Length,
