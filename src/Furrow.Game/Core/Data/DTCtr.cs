@@ -81,7 +81,7 @@ public sealed class DTCtr : Controller<DTCtr>
             _data.Gd_System.TimeQuitTick = Ticks.Now;
         }
 
-        Save(PoolCtr.ins.WithIconsLanded(_data));
+        PoolCtr.ins.WithIconsLanded(_data, Save);
     }
 
     /// <summary>Saves a new game for the next start. What is left of this run plays on its old data and saves no more.</summary>

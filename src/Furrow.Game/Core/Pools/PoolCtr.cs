@@ -28,19 +28,32 @@ public sealed class PoolCtr : Controller<PoolCtr>
             icon.CallBackWhenFinishFly();
     }
 
-    /// <summary>The progress as it will be once the icons in the air have landed. What paid for them is already in it.</summary>
-    public GAME_DATA WithIconsLanded(GAME_DATA data)
+    /// <summary>
+    /// Lets <paramref name="use"/> see the progress as it will be once the icons in the air have landed, then puts the wallets
+    /// back as they were. What paid for the icons is already in the progress.
+    /// </summary>
+    public void WithIconsLanded(GAME_DATA data, Action<GAME_DATA> use)
     {
-        var copy = Json.Read<GAME_DATA>(Json.Compact(data));
-        Land(Gems, ref copy.Gd_Gem.Gem);
-        Land(Golds, ref copy.Gd_Gold.Gold);
-        Land(PiggyGolds, ref copy.Gd_ThriftyPig.Gold);
-        Land(Diamonds, ref copy.Gd_Diamond.Diamond);
-        return copy;
+        var kept = (data.Gd_Gem.Gem, data.Gd_Gold.Gold, data.Gd_ThriftyPig.Gold, data.Gd_Diamond.Diamond);
+        try
+        {
+            Land(Gems, ref data.Gd_Gem.Gem);
+            Land(Golds, ref data.Gd_Gold.Gold);
+            Land(PiggyGolds, ref data.Gd_ThriftyPig.Gold);
+            Land(Diamonds, ref data.Gd_Diamond.Diamond);
+            use(data);
+        }
+        finally
+        {
+            (data.Gd_Gem.Gem, data.Gd_Gold.Gold, data.Gd_ThriftyPig.Gold, data.Gd_Diamond.Diamond) = kept;
+        }
 
         static void Land(Pool<obFlysCtr> icons, ref float wallet)
         {
-            if (icons.Objects.Sum(icon => icon.Carried) is > 0 and var amount)
+            var amount = 0.0;
+            foreach (var icon in icons.Objects)
+                amount += icon.Carried;
+            if (amount > 0)
                 new Purse().Add(ref wallet, amount);
         }
     }
