@@ -56,10 +56,16 @@ internal static class Program
             ?? throw new StartupException($"Furrow is already running on the saves in {Data.Root}.");
         using var quit = new QuitRequest();
         NativeHeap.ReturnLargeBlocksWhenFreed();
+        CodeWarmup.Start(log, typeof(FurrowGame).Assembly, typeof(Node).Assembly, typeof(Program).Assembly);
+
+        // The first text loads the drawing library, which the speaker and the services can do without.
+        var fonts = Task.Run(() => new SkiaTypesetter());
         var drawings = new Drawings(Content);
         drawings.ParseAhead("art/app", "art/loading");
-        var typesetter = new SkiaTypesetter();
         using var speaker = new Speaker(Content, log);
+        var shell = new DesktopShell(DeviceId.ReadOrMake(Data, log), log, quit.Make);
+        var services = new LocalServices(Data, Content, Clock, log, (title, text) => DesktopNotifier.TryShow(title, text, IconPath));
+        var typesetter = fonts.GetAwaiter().GetResult();
         var device = new Device
         {
             Content = new Library(Content),
@@ -67,11 +73,10 @@ internal static class Program
             Clock = Clock,
             Random = new SystemRandom(),
             Audio = speaker,
-            Shell = new DesktopShell(DeviceId.ReadOrMake(Data, log), log, quit.Make),
+            Shell = shell,
             Log = log,
             Typesetter = typesetter,
         };
-        var services = new LocalServices(Data, Content, Clock, log, (title, text) => DesktopNotifier.TryShow(title, text, IconPath));
 
         // Building the scene and opening the window are both slow, and neither needs the other.
         var game = Task.Run(() => new FurrowGame(device, services.ForTheGame));

@@ -16,11 +16,15 @@ internal sealed unsafe class GameLoop(
     private const float LongestFrameSeconds = 0.1f;
     private const float LongestLoadingFrameSeconds = 0.7f;
 
+    /// <summary>Loading draws little, so most of each of its frames is free for reading ahead.</summary>
+    private static readonly TimeSpan ReadingAheadPerLoadingFrame = TimeSpan.FromMilliseconds(6);
+
     private readonly DrawList _frame = new();
     private readonly FrameClock _clock = new();
     private readonly PointerQueue _pointer = new();
     private readonly Presence _presence = new();
     private readonly FrameReport _report = new(log);
+    private readonly ContentWarmup _content = new(game.Scene.Device.Content);
     private bool _needsRepaint;
 
     public void Run()
@@ -65,6 +69,8 @@ internal sealed unsafe class GameLoop(
             Step(seconds / steps);
         if (game.IsPlaying)
             log.Info("Loading has finished.");
+        else
+            _content.Continue(ReadingAheadPerLoadingFrame);
     }
 
     private void Step(float seconds)
