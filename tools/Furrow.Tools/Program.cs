@@ -22,6 +22,7 @@ static int Usage()
           autoplay [--seed N] [--boosts] [--strict]             plays the game through, and prints its pace
           monkey [--seed N] [--seeds N] [--actions N]           random play and mishaps, for each seed from the first
           bench [--frames N]                                    measures a frame of the busiest scene
+          bench --save DIR                                      saves that scene in a data folder, to play it
         """);
     return 2;
 }

@@ -15,6 +15,9 @@ public static class BenchTool
 
     public static int Run(Arguments arguments)
     {
+        if (arguments.Text("--save") is { } folder)
+            return Save(folder);
+
         var frames = arguments.Number("--frames", 3600);
         Settle();
         using var game = TestGame.Start(Busy);
@@ -26,7 +29,7 @@ public static class BenchTool
         Console.WriteLine($"Logic     {logic.Micros,8:0.0} µs a frame, {logic.BytesPerFrame,8:0} bytes allocated a frame, "
             + $"{logic.FramesAllocating} frames allocating; the slowest took {logic.SlowestMicros:0} µs");
 
-        var save = Save();
+        var save = Autosave();
         Console.WriteLine($"A save    {save.Micros,8:0.0} µs, {save.Bytes / 1024.0,8:0} KB allocated");
 
         var drawing = Drawing(game, frames / 4);
@@ -35,6 +38,20 @@ public static class BenchTool
         Console.WriteLine($"Painting  {drawing.PaintMicros,8:0.0} µs a frame at {Window.X} x {Window.Y}, in software");
         Console.WriteLine($"Frame     {drawing.FrameMicros,8:0.0} µs a frame in all, {drawing.FrameMicros / drawing.ReplayMicros:0.00} times "
             + $"the same draw calls replayed alone ({drawing.ReplayMicros:0.0} µs)");
+        return 0;
+    }
+
+    /// <summary>Leaves the scene's saves in a data folder, to be played in the window with <c>FURROW_DATA_DIR</c>.</summary>
+    private static int Save(string folder)
+    {
+        using var game = new TestGame();
+        game.Clock.TrueTime = DateTime.UtcNow;
+        game.Install(Busy).Launch().Run(40);
+        game.Quit();
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(game.Files.Path, "*.kqv"))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+        Console.WriteLine($"The insect stage at full staff, with the mine and the hotel running, is saved in {Path.GetFullPath(folder)}.");
         return 0;
     }
 
@@ -87,7 +104,7 @@ public static class BenchTool
     }
 
     /// <summary>The autosave of this scene: the costliest thing that happens in a minute of it.</summary>
-    private static (double Micros, long Bytes) Save()
+    private static (double Micros, long Bytes) Autosave()
     {
         const int Saves = 20;
         DTCtr.ins.SaveAllGameData(false);
