@@ -6,7 +6,8 @@ namespace Furrow.Desktop.Rendering;
 
 /// <summary>
 /// The textures of the pictures: one at the window's density, and enlarged ones for as long as they are in use. With a worker,
-/// a frame never waits for a picture of which any texture exists: that one stands in until the right one is ready.
+/// a frame never waits for a picture of which any texture exists: that one stands in until the right one is ready. What the
+/// worker makes ahead of need stays packed until it is first shown.
 /// </summary>
 internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawings, RasterWorker? worker) : IDisposable
 {
@@ -16,6 +17,7 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
 
     private readonly Dictionary<ArtKey, List<Version>> _versions = [];
     private readonly HashSet<(ArtKey, Detail)> _ordered = [];
+    private readonly Dictionary<ArtKey, (Detail Detail, PackedRaster Raster)> _packed = [];
     private float _density;
     private long _frame;
 
@@ -24,6 +26,7 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
         if (density != _density)
         {
             _density = density;
+            _packed.Clear();
             worker?.OrderEverything(new Detail(density, 0));
         }
 
@@ -35,8 +38,13 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
         {
             using var raster = finished.Raster;
             _ordered.Remove((finished.Key, finished.Detail));
-            if (finished.Detail.Density == density && Nearest(finished.Key, finished.Detail)?.Detail != finished.Detail)
+            if (finished.Detail.Density != density || Nearest(finished.Key, finished.Detail)?.Detail == finished.Detail)
+                continue;
+
+            if (raster is not null)
                 Keep(finished.Key, finished.Detail, raster);
+            else
+                _packed[finished.Key] = (finished.Detail, finished.Packed!);
         }
     }
 
@@ -45,6 +53,13 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
         var key = new ArtKey(picture.Path, picture.Part);
         var detail = Detail.For(_density, zoom, picture.Size);
         var version = Nearest(key, detail);
+        if (version?.Detail != detail && _packed.Remove(key, out var ahead))
+        {
+            using var raster = ahead.Raster.Unpack();
+            Keep(key, ahead.Detail, raster);
+            version = Nearest(key, detail);
+        }
+
         if (version is null || (worker is null && version.Detail != detail))
         {
             using var raster = drawings[key].Rasterise(detail.Scale);

@@ -24,6 +24,9 @@ internal sealed class Raster : IDisposable
         IsOpaque = !Pixels.ContainsAnyInRange(0u, 0xFEFF_FFFF);
     }
 
+    /// <summary>Pixels that were kept once already, with where they lay in their whole.</summary>
+    public Raster(SKBitmap kept, Rect area, bool isOpaque) => (_bitmap, Kept, Area, IsOpaque) = (kept, kept.Info.Rect, area, isOpaque);
+
     /// <summary>The pixels worth keeping.</summary>
     public SKRectI Kept { get; }
 
