@@ -56,7 +56,9 @@ internal sealed unsafe class GameLoop(
             Load(_clock.BeginFrame(LongestLoadingFrameSeconds));
         speaker.Update();
         game.Draw(_frame);
-        window.Show(_frame);
+
+        // The loading screen never waits for a picture; the farm, under the opening iris, may.
+        window.Show(_frame, mayLeaveOut: game.IsPlaying);
         if (isPlaying)
             _report.Count(start, _clock.Now);
     }

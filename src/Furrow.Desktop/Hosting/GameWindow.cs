@@ -39,9 +39,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string RendererName => SDL_GetRendererName(_renderer) ?? "unknown";
 
-    public void Show(DrawList frame)
+    /// <param name="mayLeaveOut">Whether a picture that isn't rasterised yet may be left for a later frame.</param>
+    public void Show(DrawList frame, bool mayLeaveOut = false)
     {
-        _painter.Paint(frame);
+        _painter.Paint(frame, mayLeaveOut);
         SDL_RenderPresent(_renderer);
     }
 

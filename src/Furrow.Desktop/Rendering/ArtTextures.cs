@@ -15,14 +15,24 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>
+    /// With a worker, a frame that may leave pictures out rasterises no more than this itself; what else it lacks is ordered
+    /// and drawn a frame or two later. Only the first frames of the farm, while the worker is still going through all the art,
+    /// come near it.
+    /// </summary>
+    private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(12);
+
     private readonly Dictionary<ArtKey, List<Version>> _versions = [];
     private readonly HashSet<(ArtKey, Detail)> _ordered = [];
     private readonly Dictionary<ArtKey, (Detail Detail, PackedRaster Raster)> _packed = [];
     private float _density;
     private long _frame;
+    private TimeSpan _rasterTime;
+    private bool _mayLeaveOut;
 
-    public void BeginFrame(float density)
+    public void BeginFrame(float density, bool mayLeaveOut)
     {
+        (_rasterTime, _mayLeaveOut) = (TimeSpan.Zero, mayLeaveOut);
         if (density != _density)
         {
             _density = density;
@@ -48,7 +58,8 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
         }
     }
 
-    public Texture Get(Picture picture, float zoom)
+    /// <returns>Null when the picture has to wait for the worker.</returns>
+    public Texture? Get(Picture picture, float zoom)
     {
         var key = new ArtKey(picture.Path, picture.Part);
         var detail = Detail.For(_density, zoom, picture.Size);
@@ -60,10 +71,19 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
             version = Nearest(key, detail);
         }
 
+        if (version is null && worker is not null && _mayLeaveOut && _rasterTime >= RasterTimePerFrame)
+        {
+            if (_ordered.Add((key, detail)))
+                worker.Order(key, detail);
+            return null;
+        }
+
         if (version is null || (worker is null && version.Detail != detail))
         {
+            var start = Stopwatch.GetTimestamp();
             using var raster = drawings[key].Rasterise(detail.Scale);
             version = Keep(key, detail, raster);
+            _rasterTime += Stopwatch.GetElapsedTime(start);
         }
         else if (version.Detail != detail && _ordered.Add((key, detail)))
         {

@@ -9,7 +9,8 @@ internal readonly record struct Detail(float Density, int Level)
 
     private const int Coarsest = -2;
     private const int Finest = 3;
-    private const float MostPixelsWhenEnlarged = 2048 * 2048;
+    /// <summary>A larger texture takes a software renderer more than a frame to take in, and mostly shows an edge anyway.</summary>
+    private const float MostPixelsWhenEnlarged = 1024 * 1024;
 
     public float Scale => MathF.ScaleB(Density, Level);
 

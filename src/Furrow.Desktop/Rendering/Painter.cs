@@ -32,9 +32,10 @@ internal sealed unsafe class Painter : IDisposable
 
     public int TextTextureCount => _texts.Count;
 
-    public void Paint(DrawList list)
+    /// <param name="mayLeaveOut">With a worker: whether a picture that would take this frame too long may come later.</param>
+    public void Paint(DrawList list, bool mayLeaveOut = false)
     {
-        Begin(list.CanvasSize);
+        Begin(list.CanvasSize, mayLeaveOut);
         var toWindow = _letterbox.CanvasToWindow;
         foreach (ref readonly var command in list.Commands)
         {
@@ -54,7 +55,7 @@ internal sealed unsafe class Painter : IDisposable
         _texts.Dispose();
     }
 
-    private void Begin(Vector2 canvas)
+    private void Begin(Vector2 canvas, bool mayLeaveOut)
     {
         int width, height;
         SDL_GetRenderOutputSize(_renderer, &width, &height);
@@ -64,7 +65,7 @@ internal sealed unsafe class Painter : IDisposable
         if (_textureDensity == 0 || _framesStill == FramesToSettle)
             _textureDensity = letterbox.Density;
 
-        _art.BeginFrame(_textureDensity);
+        _art.BeginFrame(_textureDensity, mayLeaveOut);
         _texts.BeginFrame(_textureDensity);
         _clip = null;
         SDL_SetRenderDrawColorFloat(_renderer, Bars.R, Bars.G, Bars.B, 1);
@@ -86,7 +87,8 @@ internal sealed unsafe class Painter : IDisposable
     private void PaintPicture(Picture picture, in DrawCommand command, in Matrix3x2 transform)
     {
         var zoom = Zoom(command.Transform) * (picture.Slice is null ? command.Box.Size / picture.Size : Vector2.One);
-        var texture = _art.Get(picture, MathF.Max(MathF.Abs(zoom.X), MathF.Abs(zoom.Y)));
+        if (_art.Get(picture, MathF.Max(MathF.Abs(zoom.X), MathF.Abs(zoom.Y))) is not { } texture)
+            return;
         if (picture.Slice is { } slice)
             _mesh.SetNineSlice(command.Box, picture.Size, slice, transform);
         else

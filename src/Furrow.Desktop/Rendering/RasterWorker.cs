@@ -3,27 +3,32 @@ using System.Collections.Concurrent;
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
-/// Rasterises art off the main thread: first what the screen has asked for, then all the rest. What nothing has asked for yet
-/// comes packed.
+/// Rasterises art off the main thread, on a few threads: first what the screen has asked for, then all the rest. What nothing
+/// has asked for yet comes packed.
 /// </summary>
 internal sealed class RasterWorker : IDisposable
 {
     /// <summary>Work pauses while this many rasters wait for the main thread, which keeps their memory small.</summary>
     private const int MostWaiting = 24;
 
+    /// <summary>All the art takes one thread some seconds; the loading screen is over sooner than that.</summary>
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 2, 1, 3);
+
     private readonly Drawings _drawings;
     private readonly BlockingCollection<Finished> _finished = new(MostWaiting);
     private readonly ConcurrentQueue<(ArtKey Key, Detail Detail)> _wanted = [];
-    private readonly AutoResetEvent _wake = new(false);
-    private readonly Thread _thread;
-    private volatile IEnumerator<(ArtKey Key, Detail Detail)>? _everything;
+    private readonly ManualResetEventSlim _wake = new(false);
+    private readonly Lock _rest = new();
+    private readonly Thread[] _threads;
+    private IEnumerator<(ArtKey Key, Detail Detail)>? _everything;
     private volatile bool _isStopping;
 
     public RasterWorker(Drawings drawings)
     {
         _drawings = drawings;
-        _thread = new Thread(Work) { Name = "Rasteriser", IsBackground = true, Priority = ThreadPriority.BelowNormal };
-        _thread.Start();
+        _threads = [.. Enumerable.Range(0, Threads).Select(_ => new Thread(Work) { Name = "Rasteriser", IsBackground = true, Priority = ThreadPriority.BelowNormal })];
+        foreach (var thread in _threads)
+            thread.Start();
     }
 
     public void Order(ArtKey key, Detail detail)
@@ -35,7 +40,8 @@ internal sealed class RasterWorker : IDisposable
     /// <summary>Starts on all the art, in place of any earlier such order.</summary>
     public void OrderEverything(Detail detail)
     {
-        _everything = _drawings.All().Select(key => (key, detail)).GetEnumerator();
+        lock (_rest)
+            _everything = _drawings.All().Select(key => (key, detail)).GetEnumerator();
         _wake.Set();
     }
 
@@ -45,11 +51,22 @@ internal sealed class RasterWorker : IDisposable
     {
         _isStopping = true;
         _wake.Set();
-        while (!_thread.Join(1) || _finished.Count > 0)
+
+        // A thread may be waiting for room to hand over its raster.
+        foreach (var thread in _threads)
         {
-            if (TryCollect(out var unwanted))
-                unwanted.Raster?.Dispose();
+            while (!thread.Join(1))
+                DropFinished();
         }
+
+        DropFinished();
+        _wake.Dispose();
+    }
+
+    private void DropFinished()
+    {
+        while (TryCollect(out var unwanted))
+            unwanted.Raster?.Dispose();
     }
 
     private void Work()
@@ -60,15 +77,38 @@ internal sealed class RasterWorker : IDisposable
             {
                 _finished.Add(new Finished(wanted.Key, wanted.Detail, Rasterise(wanted), null));
             }
-            else if (_everything is { } rest && rest.MoveNext())
+            else if (NextOfTheRest() is { } ahead)
             {
-                using var raster = Rasterise(rest.Current);
-                _finished.Add(new Finished(rest.Current.Key, rest.Current.Detail, null, new PackedRaster(raster)));
+                using var raster = Rasterise(ahead);
+                _finished.Add(new Finished(ahead.Key, ahead.Detail, null, new PackedRaster(raster)));
             }
             else
             {
-                _wake.WaitOne();
+                // An order that comes between the look and the reset is seen by the second look.
+                _wake.Reset();
+                if (_wanted.IsEmpty && !HasRest && !_isStopping)
+                    _wake.Wait();
             }
+        }
+    }
+
+    private bool HasRest
+    {
+        get
+        {
+            lock (_rest)
+                return _everything is not null;
+        }
+    }
+
+    private (ArtKey Key, Detail Detail)? NextOfTheRest()
+    {
+        lock (_rest)
+        {
+            if (_everything?.MoveNext() == true)
+                return _everything.Current;
+            _everything = null;
+            return null;
         }
     }
 
