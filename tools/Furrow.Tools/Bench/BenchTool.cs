@@ -34,7 +34,7 @@ public static class BenchTool
 
         var drawing = Drawing(game, frames / 4);
         Console.WriteLine($"Draw list {drawing.ListMicros,8:0.0} µs a frame, {drawing.ListBytesPerFrame,8:0} bytes allocated a frame, "
-            + $"{drawing.Commands} draw commands");
+            + $"{drawing.FramesAllocating} of {frames / 4} frames allocating; {drawing.Commands} draw commands");
         Console.WriteLine($"Painting  {drawing.PaintMicros,8:0.0} µs a frame at {Window.X} x {Window.Y}, in software");
         Console.WriteLine($"Frame     {drawing.FrameMicros,8:0.0} µs a frame in all, {drawing.FrameMicros / drawing.ReplayMicros:0.00} times "
             + $"the same draw calls replayed alone ({drawing.ReplayMicros:0.0} µs)");
@@ -116,7 +116,7 @@ public static class BenchTool
         return (watch.Elapsed.TotalMicroseconds / Saves, (GC.GetAllocatedBytesForCurrentThread() - before) / Saves);
     }
 
-    private static (double ListMicros, double ListBytesPerFrame, int Commands, double PaintMicros, double FrameMicros, double ReplayMicros)
+    private static (double ListMicros, double ListBytesPerFrame, int FramesAllocating, int Commands, double PaintMicros, double FrameMicros, double ReplayMicros)
         Drawing(TestGame game, int frames)
     {
         using var painter = new OffscreenPainter(Shipped.Content.Files, Shipped.Typesetter, (int)Window.X, (int)Window.Y, oversampling: 1);
@@ -126,7 +126,7 @@ public static class BenchTool
 
         // Each frame's draw list is painted again at once, with nothing moving behind it, so that both meet the same machine.
         var (step, build, paint, replay) = (new Stopwatch(), new Stopwatch(), new Stopwatch(), new Stopwatch());
-        var allocated = 0L;
+        var (allocated, allocating) = (0L, 0);
         for (var i = 0; i < frames; i++)
         {
             step.Start();
@@ -136,7 +136,9 @@ public static class BenchTool
             build.Start();
             game.Game.Draw(list);
             build.Stop();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated += bytes;
+            allocating += bytes > 0 ? 1 : 0;
             paint.Start();
             painter.Draw(list);
             paint.Stop();
@@ -146,7 +148,7 @@ public static class BenchTool
         }
 
         var frame = step.Elapsed + build.Elapsed + paint.Elapsed;
-        return (build.Elapsed.TotalMicroseconds / frames, (double)allocated / frames, list.Commands.Length,
+        return (build.Elapsed.TotalMicroseconds / frames, (double)allocated / frames, allocating, list.Commands.Length,
             paint.Elapsed.TotalMicroseconds / frames, frame.TotalMicroseconds / frames, replay.Elapsed.TotalMicroseconds / frames);
     }
 }
