@@ -57,7 +57,7 @@ internal sealed unsafe class GameLoop(
         speaker.Update();
         game.Draw(_frame);
 
-        // The loading screen never waits for a picture; the farm, under the opening iris, may.
+        // The loading screen never leaves a picture out; the farm may, as it appears under the opening iris.
         window.Show(_frame, mayLeaveOut: game.IsPlaying);
         if (isPlaying)
             _report.Count(start, _clock.Now);
@@ -88,7 +88,7 @@ internal sealed unsafe class GameLoop(
         SDL_WaitEventTimeout(null, _presence.IsSettling ? SettlingMilliseconds : SleepMilliseconds);
         _needsRepaint = false;
         HandleWaitingEvents();
-        if (_needsRepaint)
+        if (_needsRepaint || window.IsIncomplete)
             window.Show(_frame);
     }
 

@@ -39,6 +39,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string RendererName => SDL_GetRendererName(_renderer) ?? "unknown";
 
+    /// <inheritdoc cref="Painter.IsIncomplete"/>
+    public bool IsIncomplete => _painter.IsIncomplete;
+
     /// <param name="mayLeaveOut">Whether a picture that isn't rasterised yet may be left for a later frame.</param>
     public void Show(DrawList frame, bool mayLeaveOut = false)
     {

@@ -16,8 +16,8 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(3);
 
     /// <summary>
-    /// With a worker, a frame that may leave pictures out rasterises no more than this itself; what else it lacks is ordered
-    /// and drawn a frame or two later. Only the first frames of the farm, while the worker is still going through all the art,
+    /// With a worker, a frame that may leave pictures out rasterises and unpacks no more than this itself; what else it lacks
+    /// is drawn a frame or two later. Only the first frames of the farm, while the worker is still going through all the art,
     /// come near it.
     /// </summary>
     private static readonly TimeSpan RasterTimePerFrame = TimeSpan.FromMilliseconds(12);
@@ -30,9 +30,12 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
     private TimeSpan _rasterTime;
     private bool _mayLeaveOut;
 
+    /// <summary>Whether the last frame left a picture out.</summary>
+    public bool IsIncomplete { get; private set; }
+
     public void BeginFrame(float density, bool mayLeaveOut)
     {
-        (_rasterTime, _mayLeaveOut) = (TimeSpan.Zero, mayLeaveOut);
+        (_rasterTime, _mayLeaveOut, IsIncomplete) = (TimeSpan.Zero, mayLeaveOut, false);
         if (density != _density)
         {
             _density = density;
@@ -52,9 +55,14 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
                 continue;
 
             if (raster is not null)
+            {
                 Keep(finished.Key, finished.Detail, raster);
+                _packed.Remove(finished.Key);
+            }
             else
+            {
                 _packed[finished.Key] = (finished.Detail, finished.Packed!);
+            }
         }
     }
 
@@ -64,17 +72,22 @@ internal sealed unsafe class ArtTextures(SDL_Renderer* renderer, Drawings drawin
         var key = new ArtKey(picture.Path, picture.Part);
         var detail = Detail.For(_density, zoom, picture.Size);
         var version = Nearest(key, detail);
-        if (version?.Detail != detail && _packed.Remove(key, out var ahead))
+        var isOverTime = worker is not null && _mayLeaveOut && _rasterTime >= RasterTimePerFrame;
+        if (version?.Detail != detail && !isOverTime && _packed.Remove(key, out var ahead))
         {
+            var start = Stopwatch.GetTimestamp();
             using var raster = ahead.Raster.Unpack();
             Keep(key, ahead.Detail, raster);
+            _rasterTime += Stopwatch.GetElapsedTime(start);
             version = Nearest(key, detail);
         }
 
-        if (version is null && worker is not null && _mayLeaveOut && _rasterTime >= RasterTimePerFrame)
+        if (version is null && isOverTime)
         {
-            if (_ordered.Add((key, detail)))
-                worker.Order(key, detail);
+            // A packed one is unpacked by a later frame; anything else comes from the worker.
+            if (!_packed.ContainsKey(key) && _ordered.Add((key, detail)))
+                worker!.Order(key, detail);
+            IsIncomplete = true;
             return null;
         }
 

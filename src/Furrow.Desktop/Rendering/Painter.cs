@@ -32,6 +32,9 @@ internal sealed unsafe class Painter : IDisposable
 
     public int TextTextureCount => _texts.Count;
 
+    /// <summary>Whether the last frame left a picture out, for a later frame to add.</summary>
+    public bool IsIncomplete => _art.IsIncomplete;
+
     /// <param name="mayLeaveOut">With a worker: whether a picture that would take this frame too long may come later.</param>
     public void Paint(DrawList list, bool mayLeaveOut = false)
     {

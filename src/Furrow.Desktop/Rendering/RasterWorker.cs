@@ -52,11 +52,14 @@ internal sealed class RasterWorker : IDisposable
         _isStopping = true;
         _wake.Set();
 
-        // A thread may be waiting for room to hand over its raster.
+        // A thread may be waiting for room to hand over its raster, or have gone back to sleep after another's reset.
         foreach (var thread in _threads)
         {
             while (!thread.Join(1))
+            {
+                _wake.Set();
                 DropFinished();
+            }
         }
 
         DropFinished();

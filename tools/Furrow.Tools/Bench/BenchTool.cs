@@ -29,8 +29,8 @@ public static class BenchTool
         Console.WriteLine($"Logic     {logic.Micros,8:0.0} µs a frame, {logic.BytesPerFrame,8:0} bytes allocated a frame, "
             + $"{logic.FramesAllocating} frames allocating; the slowest took {logic.SlowestMicros:0} µs");
 
-        var save = Autosave();
-        Console.WriteLine($"A save    {save.Micros,8:0.0} µs, {save.Bytes / 1024.0,8:0} KB allocated");
+        var save = Autosave(game);
+        Console.WriteLine($"A save    {save.Micros,8:0.0} µs, {save.Bytes / 1024.0,8:0} KB allocated, with a backend that only takes note");
 
         var drawing = Drawing(game, frames / 4);
         Console.WriteLine($"Draw list {drawing.ListMicros,8:0.0} µs a frame, {drawing.ListBytesPerFrame,8:0} bytes allocated a frame, "
@@ -103,8 +103,11 @@ public static class BenchTool
         return (watch.Elapsed.TotalMicroseconds / frames, (double)allocated / frames, allocating, slowest.TotalMicroseconds);
     }
 
-    /// <summary>The autosave of this scene: the costliest thing that happens in a minute of it.</summary>
-    private static (double Micros, long Bytes) Autosave()
+    /// <summary>
+    /// The autosave of this scene: the costliest thing that happens in a minute of it. The window's backend also writes its
+    /// copy to disk, which is not counted here.
+    /// </summary>
+    private static (double Micros, long Bytes) Autosave(TestGame game)
     {
         const int Saves = 20;
         DTCtr.ins.SaveAllGameData(false);
@@ -113,6 +116,7 @@ public static class BenchTool
         for (var i = 0; i < Saves; i++)
             DTCtr.ins.SaveAllGameData(false);
         watch.Stop();
+        game.Replies.Deliver();
         return (watch.Elapsed.TotalMicroseconds / Saves, (GC.GetAllocatedBytesForCurrentThread() - before) / Saves);
     }
 
