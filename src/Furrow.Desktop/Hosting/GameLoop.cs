@@ -14,7 +14,12 @@ internal sealed unsafe class GameLoop(
     private const int SleepMilliseconds = 250;
     private const int SettlingMilliseconds = 20;
     private const float LongestFrameSeconds = 0.1f;
-    private const float LongestLoadingFrameSeconds = 0.7f;
+
+    /// <summary>
+    /// The first loading frames rasterise what they show and read the saves, and may take most of a second between them;
+    /// loading makes all of that up. Only a stall beyond this, such as a suspended machine, is not counted.
+    /// </summary>
+    private const float LongestLoadingFrameSeconds = 1.5f;
 
     /// <summary>Loading draws little, so most of each of its frames is free for reading ahead.</summary>
     private static readonly TimeSpan ReadingAheadPerLoadingFrame = TimeSpan.FromMilliseconds(6);
