@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -24,7 +25,7 @@ internal static class CodeWarmup
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             .Where(HasBody);
-        var (watch, count) = (System.Diagnostics.Stopwatch.StartNew(), 0);
+        var (watch, count) = (Stopwatch.StartNew(), 0);
         try
         {
             foreach (var method in methods)
