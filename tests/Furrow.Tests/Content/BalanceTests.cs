@@ -80,6 +80,17 @@ public sealed class BalanceTests
         Assert.True(MathF.BitIncrement(wallet) - wallet <= coin);
     }
 
+    /// <summary>The level bar fills towards the next tenth level's gem: a top level between tenths promises one it never pays.</summary>
+    [Fact]
+    public void Every_product_tops_out_at_a_tenth_level()
+    {
+        var topLevels = Products.All.Select(product =>
+            (product.Name, Top: (int)_balance.StageManage.Stage(product.Stage).Values().Product(product.Row).Item.MaxLevel));
+
+        Assert.All(topLevels, product =>
+            Assert.True(product.Top % ITEM_PROFILE_STAGE.GemLevels == 0, $"{product.Name} stops at {product.Top}"));
+    }
+
     [Fact]
     public void A_new_player_can_pay_for_whatever_a_tutorial_points_at()
     {

@@ -24,6 +24,34 @@ public sealed class UpgradeTests
     }
 
     [Theory]
+    [InlineData(ItemType.AgriculturalWheat)]
+    [InlineData(ItemType.AgriculturalCorn)]
+    [InlineData(ItemType.AgriculturalPotato)]
+    [InlineData(ItemType.PoultryDuck)]
+    public void The_last_level_pays_the_gem_that_the_bar_fills_towards(ItemType product)
+    {
+        var (stage, row) = (Products.Of(product).Stage, Products.Of(product).Row);
+        using var game = TestGame.Start(
+            save =>
+            {
+                save.AtStage(stage).WithProducts().Gd_Gold.Gold = 1e9f;
+                var profile = save.Gd_StageProfile.Profile(stage);
+                profile.Row(row).Level--;
+                profile.isAllItemMaxLevel = false;
+            },
+            Quiet);
+        var (box, gems) = (game.UpgradeBox, game.Data.Gd_Gem.Gem);
+        game.Tap(game.Row(product));
+        game.Run(0.4f);
+        Assert.Equal(("+1", 0.9f), (box.RewardGem.Text, box.LevelBar.Value));
+
+        game.Tap(box.BuyButton);
+        game.Run(3);
+        Assert.Equal((gems + 1, 1f), (game.Data.Gd_Gem.Gem, box.LevelBar.Value));
+        Assert.True(box.Maxed.Active && !box.GemBadge.Active);
+    }
+
+    [Theory]
     [InlineData(2.25f, "2.2s")]
     [InlineData(2.35f, "2.4s")]
     public void The_box_shows_a_products_figures_and_follows_the_gold(float growth, string shown)
