@@ -39,6 +39,7 @@ public static class FarmPages
     public static void Windows(Studio studio)
     {
         Upgrades(studio);
+        LastLevel(studio);
         Map(studio);
         Visitor(studio);
         Boosts(studio);
@@ -62,6 +63,23 @@ public static class FarmPages
         game.Tap(window.BuyButtons[^1]);
         game.Run(0.4f);
         studio.Snap(game, "upgrades-notice");
+    }
+
+    /// <summary>One level short of the top, where the bar promises the gem that the last level pays.</summary>
+    private static void LastLevel(Studio studio)
+    {
+        using var game = studio.Start(save =>
+        {
+            save.AtStage(0).WithProducts().Gd_Gold.Gold = 5000;
+            save.Gd_StageProfile.ItemProfileStage0.WheatLevel--;
+            save.Gd_StageProfile.ItemProfileStage0.isAllItemMaxLevel = false;
+        });
+        game.Tap(game.Row(ItemType.AgriculturalWheat));
+        game.Run(1);
+        studio.Snap(game, "upgrade-box-last");
+        game.Tap(game.UpgradeBox.BuyButton);
+        game.Run(2.5f);
+        studio.Snap(game, "upgrade-box-last-paid");
     }
 
     private static void Map(Studio studio)
