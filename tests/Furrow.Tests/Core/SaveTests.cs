@@ -107,7 +107,8 @@ public sealed class SaveTests
 
         // Each answer of a service arrives a frame after it is asked for.
         game.Step(8);
-        Assert.True(game.Game.IsPlaying && game.Audio.IsMusicPlaying);
+        Assert.True(game.Game.IsPlaying);
+        Assert.True(game.Audio.IsMusicPlaying);
         Assert.NotEqual("", game.Stored<GAME_SETTING>(DTCtr.SettingFile).GS_UserProfile.PlayerId);
         Assert.Equal(Json.Compact(game.Config), Json.Compact(game.Stored<GAME_CONFIG>(DTCtr.ConfigFile)));
         Assert.Equal(0, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_System.CountTheNumbersToPlay);
