@@ -46,17 +46,17 @@ public static class GameScene
     private static void BuildWindows(Node layer)
     {
         BigUpgradeWindow.Build(layer);
-        BusinessWindow.Build(layer);
-        OutfitWindow.Build(layer);
-        VisitorWindow.Build(layer);
+        FarmersBusinessWindow.Build(layer);
+        FarmersWindow.Build(layer);
+        BigRewardWindow.Build(layer);
         StoreWindow.Build(layer);
         StoreWindow.BuildOffer(layer);
-        AwayWindow.Build(layer);
-        SettingsWindow.Build(layer);
-        NewsWindow.Build(layer);
+        OfflineRewardWindow.Build(layer);
+        SettingWindow.Build(layer);
+        ChangeLogWindow.Build(layer);
         ReviewWindow.Build(layer);
-        MineInfoWindow.Build(layer);
-        PairsWindow.Build(layer);
+        InfoDiamondMinerWindow.Build(layer);
+        MiniGameWindow.Build(layer);
         ConfirmWindow.Build(layer);
         LabWindows.Grid(layer);
         LabWindows.Detail(layer);
