@@ -50,7 +50,7 @@ public static class GameScene
         FarmersWindow.Build(layer);
         BigRewardWindow.Build(layer);
         StoreWindow.Build(layer);
-        StoreWindow.BuildOffer(layer);
+        QuickPacksWindow.Build(layer);
         OfflineRewardWindow.Build(layer);
         SettingWindow.Build(layer);
         ChangeLogWindow.Build(layer);
@@ -58,10 +58,10 @@ public static class GameScene
         InfoDiamondMinerWindow.Build(layer);
         MiniGameWindow.Build(layer);
         ConfirmWindow.Build(layer);
-        LabWindows.Grid(layer);
-        LabWindows.Detail(layer);
-        AchievementWindows.List(layer);
-        AchievementWindows.Claim(layer);
+        LabWindow.Build(layer);
+        CardInfo_LabWindow.Build(layer);
+        AchievementWindow.Build(layer);
+        ClaimAchievementWindow.Build(layer);
     }
 
     private static Node Group(Node screen, string name, int order) =>
