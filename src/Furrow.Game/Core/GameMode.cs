@@ -2,7 +2,7 @@ namespace Furrow.Game.Core;
 
 public enum GameMode
 {
-    MainGame,
-    DiamondMine,
-    Hotel,
+    MainGame = 0,
+    DiamondMine = 1,
+    Hotel = 2,
 }

@@ -46,22 +46,22 @@ public static class GameScene
     private static void BuildWindows(Node layer)
     {
         BigUpgradeWindow.Build(layer);
-        BusinessWindow.Build(layer);
-        OutfitWindow.Build(layer);
-        VisitorWindow.Build(layer);
+        FarmersBusinessWindow.Build(layer);
+        FarmersWindow.Build(layer);
+        BigRewardWindow.Build(layer);
         StoreWindow.Build(layer);
-        StoreWindow.BuildOffer(layer);
-        AwayWindow.Build(layer);
-        SettingsWindow.Build(layer);
-        NewsWindow.Build(layer);
+        QuickPacksWindow.Build(layer);
+        OfflineRewardWindow.Build(layer);
+        SettingWindow.Build(layer);
+        ChangeLogWindow.Build(layer);
         ReviewWindow.Build(layer);
-        MineInfoWindow.Build(layer);
-        PairsWindow.Build(layer);
+        InfoDiamondMinerWindow.Build(layer);
+        MiniGameWindow.Build(layer);
         ConfirmWindow.Build(layer);
-        LabWindows.Grid(layer);
-        LabWindows.Detail(layer);
-        AchievementWindows.List(layer);
-        AchievementWindows.Claim(layer);
+        LabWindow.Build(layer);
+        CardInfo_LabWindow.Build(layer);
+        AchievementWindow.Build(layer);
+        ClaimAchievementWindow.Build(layer);
     }
 
     private static Node Group(Node screen, string name, int order) =>

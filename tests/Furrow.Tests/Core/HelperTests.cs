@@ -2,9 +2,13 @@ using System.Globalization;
 
 namespace Furrow.Tests.Core;
 
-public sealed class HelperTests
+public sealed class HelperTests : IDisposable
 {
+    private readonly CultureInfo _device = CultureInfo.CurrentCulture;
+
     public HelperTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    public void Dispose() => CultureInfo.CurrentCulture = _device;
 
     [Theory]
     [InlineData(0, "0")]

@@ -42,6 +42,62 @@ public sealed class SaveTests
         Assert.Equal(Json.Compact(data), Json.Compact(Json.Read<GAME_DATA>(recorded)));
     }
 
+    /// <summary>
+    /// Saves and the balance hold these kinds as numbers, and code counts along some of them. A member is added with the next
+    /// free number, and never moves.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(FuncType), """
+        Upgrade 0, X2Gold 1, FarmerBusiness 2, Achievement 3, Lab 4, Store 5, Farmers 6,
+        DiamondMiner 7, Leaderboard 8, Hotel 9
+        """)]
+    [InlineData(typeof(ItemUpgradeType), """
+        AttractCustomers 0, HireMoreFarmer 1, Herbicide 2, NewShoes 3, OrganicFertilizer 4, Order 5,
+        GardeningGloves 6, PushBroom 7, FishingRod 8, Flippers 9, NewWheatVarieties 10,
+        NewCornVarieties 11, NewPotatoVariety 12, NewChicken 13, NewDuck 14, NewTurkey 15, NewGoose 16,
+        NewRabbit 17, NewGoat 18, NewSheep 19, NewPig 20, NewCow 21, NewPompano 22, NewShrimp 23,
+        NewScallop 24, NewSquid 25, NewCrab 26, NewTuna 27, Vaccine 28, NewFood 29,
+        AntibacterialMedicine 30, NewAnt 31, NewCricket 32, NewBee 33, NewSpider 34, NewDragonfly 35,
+        NewSnail 36, NewScorpion 37, Raket 38, Tweezers 39, NewFrenchFries 40, NewSausage 41,
+        NewDonut 42, NewHamburger 43, CookingSpoon 44, CuttingBoard 45, ovenMitts 46
+        """)]
+    [InlineData(typeof(ItemTypeFarmers), """
+        Profit 0, MovementSpeed 1, MaxLevelGem 2, GoldUpgrade 3, DiamondBonus 4, GoldBussinessGuy 5,
+        HotelIncome 6, Tip 7, CutumerSpeed 8, HarvestTime 9, MakingTime 10, OrderTime 11
+        """)]
+    [InlineData(typeof(TutorialId), """
+        ProductUpgrade 0, BigUpgrades 1, FirstAdvance 2, Lab 3, Outfits 4, Hotel 5, SixthStage 6
+        """)]
+    [InlineData(typeof(CardLabType), """
+        SeedCard 0, FertilizerCard 1, ExpressGlovesCard 2, FlyingShoesCard 3, LuckyCatCard 4,
+        AdTimeCard 5, AdBonusCard 6, OfflineRewardTimeCard 7, OfflineRewardBonusedCard 8,
+        GemBonusCard 9, GoldDiscountCard 10, X2DiamondTimeCard 11, RentalPeriodCard 12,
+        DiamondDiscountCard 13, ExpandTheCargoBoxCard 14
+        """)]
+    [InlineData(typeof(PackType), """
+        None 0, StarterPack 1, MasterPack 2, WisdomPack 3, UnstoppablePack 4, ResourceFreePack 5,
+        ResourceGem1Pack 6, ResourceGem2Pack 7, ResourceGem3Pack 8, ResourceGem4Pack 9,
+        ResourceGem5Pack 10
+        """)]
+    [InlineData(typeof(EquipTypeFarmers), "Hat 0, Body 1")]
+    [InlineData(typeof(ItemType), """
+        None 0, AgriculturalWheat 1, AgriculturalCorn 2, AgriculturalPotato 3, PoultryChicken 4,
+        PoultryDuck 5, PoultryTurkey 6, PoultryGoose 7, CattleRabbit 8, CattleGoat 9, CattleSheep 10,
+        CattlePig 11, CattleCow 12, SeafoodPompano 13, SeafoodShrimp 14, SeafoodScallop 15,
+        SeafoodSquid 16, SeafoodCrab 17, SeafoodTuna 18, InspecAnt 19, InspecCricket 20, InspecBee 21,
+        InspecSpider 22, InspecDragonfly 23, InspecSnail 24, InspecScorpion 25, FastFoodFrenchFries 26,
+        FastFoodSausage 27, FastFoodDonut 28, FastFoodHamburger 29
+        """)]
+    [InlineData(typeof(GameMode), "MainGame 0, DiamondMine 1, Hotel 2")]
+    [InlineData(typeof(TIMERUN_TYPE), "AddSeconds 0, AddMinutes 1, AddHours 2, AddDays 3")]
+    [InlineData(typeof(UiBtBarType), "None 0, Main 1, EditRoom 2")]
+    public void A_kind_that_is_stored_as_a_number_keeps_every_number(Type kind, string recorded)
+    {
+        var numbers = Enum.GetValues(kind).Cast<Enum>().Select(member => $"{member} {Convert.ToInt32(member)}");
+
+        Assert.Equal(string.Join(' ', recorded.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries)), string.Join(", ", numbers));
+    }
+
     [Fact]
     public void A_first_start_takes_123_frames_and_writes_the_three_files()
     {
@@ -51,7 +107,8 @@ public sealed class SaveTests
 
         // Each answer of a service arrives a frame after it is asked for.
         game.Step(8);
-        Assert.True(game.Game.IsPlaying && game.Audio.IsMusicPlaying);
+        Assert.True(game.Game.IsPlaying);
+        Assert.True(game.Audio.IsMusicPlaying);
         Assert.NotEqual("", game.Stored<GAME_SETTING>(DTCtr.SettingFile).GS_UserProfile.PlayerId);
         Assert.Equal(Json.Compact(game.Config), Json.Compact(game.Stored<GAME_CONFIG>(DTCtr.ConfigFile)));
         Assert.Equal(0, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_System.CountTheNumbersToPlay);

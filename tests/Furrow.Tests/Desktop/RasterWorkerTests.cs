@@ -31,7 +31,9 @@ public sealed class RasterWorkerTests
         Assert.All(arrived, finished => finished.Raster?.Dispose());
         var unpacked = arrived.Where(finished => finished.Raster is not null).Select(finished => finished.Key).ToArray();
         var packed = arrived.Where(finished => finished.Packed is not null).Select(finished => finished.Key).ToArray();
-        Assert.True(unpacked.Length == asked.Length && unpacked.ToHashSet().SetEquals(asked));
-        Assert.True(packed.Length == everything.Count && packed.ToHashSet().SetEquals(everything));
+        Assert.Equal(asked.Length, unpacked.Length);
+        Assert.True(unpacked.ToHashSet().SetEquals(asked), "Not what was asked for came unpacked.");
+        Assert.Equal(everything.Count, packed.Length);
+        Assert.True(packed.ToHashSet().SetEquals(everything), "Not all the art came packed.");
     }
 }

@@ -89,7 +89,8 @@ public sealed class UpgradeTests
 
         game.Hold(game.UpgradeBox.BuyButton, 15);
         Assert.Equal(GCtr.ins.blockDatas[Wheat]._levelMax, GCtr.ins.blockDatas[Wheat]._level);
-        Assert.True(game.UpgradeBox.Maxed.Active && !game.UpgradeBox.BuyButton.Active);
+        Assert.True(game.UpgradeBox.Maxed.Active);
+        Assert.False(game.UpgradeBox.BuyButton.Active);
     }
 
     [Fact]

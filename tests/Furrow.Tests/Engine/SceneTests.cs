@@ -143,7 +143,8 @@ public sealed class SceneTests : IDisposable
         var block = Kit.Label(Lettering.Ink(48), width, height, "Golden wheat variety").Block;
 
         Assert.Equal((lines, shrinks), (block.Runs.Count, block.FontSize < 48));
-        Assert.True(block.Extent.X <= width && block.Extent.Y <= height);
+        Assert.True(block.Extent.X <= width, $"{block.Extent.X} is wider than {width}.");
+        Assert.True(block.Extent.Y <= height, $"{block.Extent.Y} is taller than {height}.");
     }
 
     [Fact]

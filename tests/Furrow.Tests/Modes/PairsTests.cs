@@ -132,7 +132,8 @@ public sealed class PairsTests
         game.Close(game.Open(Window.Frame.Close, confirm));
         game.Tap(game.Open(Window.Frame.Close, confirm).No);
         game.Run(2);
-        Assert.True(Window.IsOpen && Window.isPlay);
+        Assert.True(Window.IsOpen);
+        Assert.True(Window.isPlay);
 
         game.Tap(game.Open(Window.Frame.Close, confirm).Yes);
         game.RunUntil(() => !Window.act, 2);

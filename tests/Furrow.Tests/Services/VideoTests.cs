@@ -32,7 +32,9 @@ public sealed class VideoTests
         game.Tap(Boost);
         game.Run(3);
 
-        Assert.Equal(GD_X2GOLD.Charges - game.Videos.Shows, game.Data.Gd_X2Gold.TimeAd.times);
+        Assert.Equal(1, game.Videos.Shows);
+        Assert.Equal(GD_X2GOLD.Charges - 1, game.Data.Gd_X2Gold.TimeAd.times);
+        Assert.True(game.Data.Gd_X2Gold.IsStart);
     }
 
     [Fact]

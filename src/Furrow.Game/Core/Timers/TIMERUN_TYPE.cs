@@ -2,8 +2,8 @@ namespace Furrow.Game.Core;
 
 public enum TIMERUN_TYPE
 {
-    AddSeconds,
-    AddMinutes,
-    AddHours,
-    AddDays,
+    AddSeconds = 0,
+    AddMinutes = 1,
+    AddHours = 2,
+    AddDays = 3,
 }

@@ -7,7 +7,10 @@ public static class Packs
         [PackType.StarterPack, PackType.MasterPack, PackType.WisdomPack, PackType.UnstoppablePack];
 
     public static readonly IReadOnlyList<PackType> OfGems =
-        [.. Enum.GetValues<PackType>().Where(pack => pack >= PackType.ResourceFreePack)];
+    [
+        PackType.ResourceFreePack, PackType.ResourceGem1Pack, PackType.ResourceGem2Pack, PackType.ResourceGem3Pack,
+        PackType.ResourceGem4Pack, PackType.ResourceGem5Pack,
+    ];
 
     private static GC_STORE Store => DTCtr.GC.Stores;
 

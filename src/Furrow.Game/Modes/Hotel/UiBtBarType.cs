@@ -3,7 +3,7 @@ namespace Furrow.Game.Modes;
 /// <summary>Which bar the hotel screen shows.</summary>
 public enum UiBtBarType
 {
-    None,
-    Main,
-    EditRoom,
+    None = 0,
+    Main = 1,
+    EditRoom = 2,
 }

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-/// <summary>The store, and the offer that shows one of its packs.</summary>
+/// <summary>The store. The pack offer shows its packs on the same posters.</summary>
 public static class StoreWindow
 {
     private const float Width = 892;
@@ -23,16 +23,6 @@ public static class StoreWindow
         window.Body.With(Kit.List(922, 1450, content).At(5, 0).Out(out var list));
         content.At(-8, 0);
         return window.Root.Add(new PStoreCtr { Frame = window, List = list, BonusLine = bonus, PermanentPacks = packs, GemPacks = piles });
-    }
-
-    public static PQuickPacksCtr BuildOffer(Node layer)
-    {
-        var window = Kit.Window(layer, "offerTitle", 960, 900);
-        window.Body.With(Kit.Column(26,
-            Poster(760, 44, out var perks).With(Kit.Sparkles(380, 220).At(200, 0)).Out(out var poster),
-            Surface("inset", new Insets(46, 24, 46, 24), perks),
-            Kit.TextButton(Tone.Yes, "storeClaim", 460, 136).And(new Pulse(0.03f)).Out(out var buy)).Out(out var content));
-        return window.Root.Add(new PQuickPacksCtr { Frame = window, Poster = poster, Buy = buy, Content = content });
     }
 
     private static Node Heading(string key) => Kit.Box(Width, 70).With(
@@ -69,7 +59,7 @@ public static class StoreWindow
     }
 
     /// <summary>A banner, and apart from it the lines of perks that it fills.</summary>
-    private static PackPoster Poster(float perksWidth, float fontSize, out Node perks)
+    internal static PackPoster Poster(float perksWidth, float fontSize, out Node perks)
     {
         PackPoster.PerkLine[] lines = [.. Enumerable.Range(0, PackPoster.MostPerks).Select(_ => Perk(perksWidth, fontSize))];
         perks = Kit.Column(2, lines.Select(line => line.Row));
@@ -89,6 +79,6 @@ public static class StoreWindow
     }
 
     /// <summary>A panel that takes the size of the column on it.</summary>
-    private static Node Surface(string panel, Insets padding, params IEnumerable<IPlaceable> items) =>
+    internal static Node Surface(string panel, Insets padding, params IEnumerable<IPlaceable> items) =>
         Kit.Panel(panel, 0, 0).With(items).And(new StackLayout(vertical: true) { Gap = Gap, Padding = padding });
 }

@@ -39,7 +39,8 @@ public sealed class LabTests
             Assert.True(GCtr.ins.totalCards[id].IsUnlock);
             Assert.Equal(count >= 4, game.Data.Gd_ThriftyPig.IsUnlock);
             var (card, view) = (Lab.Cards[id].Button.Node.ScreenBox, Lab.List.Node.ScreenBox);
-            Assert.True(card.Min.Y >= view.Min.Y && card.Max.Y <= view.Max.Y, $"Card {id} is cut by the edge.");
+            Assert.True(card.Min.Y >= view.Min.Y, $"Card {id} is cut by the lower edge.");
+            Assert.True(card.Max.Y <= view.Max.Y, $"Card {id} is cut by the upper edge.");
         }
 
         Assert.False(Lab.AddNewCard.Active);

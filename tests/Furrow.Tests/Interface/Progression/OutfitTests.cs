@@ -70,7 +70,8 @@ public sealed class OutfitTests
 
         game.Tap(Window.Info.Unequip);
         AssertAllWear(GD_FARMERS.Nothing);
-        Assert.False(Window.EquippedMarker.Active || Window.Hats.WornIcon.Active);
+        Assert.False(Window.EquippedMarker.Active);
+        Assert.False(Window.Hats.WornIcon.Active);
     }
 
     [Fact]
@@ -92,7 +93,8 @@ public sealed class OutfitTests
         }
 
         Assert.NotNull(game.Reach(Window.NewPointEffect.Parent!));
-        Assert.True(Window.SoldOut.Active && !Window.Offer.Active);
+        Assert.True(Window.SoldOut.Active);
+        Assert.False(Window.Offer.Active);
         game.Data.Gd_Farmers.SetAddNewABody();
         Assert.Equal(100 - 6 * Price, game.Data.Gd_Gem.Gem);
     }
@@ -128,7 +130,8 @@ public sealed class OutfitTests
         game.Tap(Window.Bodies.Button);
         Assert.Equal((1, 2), (Window.List.NormalizedPosition, Window.Bodies.Selected));
         game.Tap(Window.Bodies.Cells[1]);
-        Assert.True(Window.Info.Equip.Active && !Window.Info.Unequip.Active);
+        Assert.True(Window.Info.Equip.Active);
+        Assert.False(Window.Info.Unequip.Active);
 
         game.Close(Window);
         Open(game);

@@ -43,7 +43,9 @@ public sealed class SettingsTests
             game.Tap(button);
 
         Assert.Equal((1e6f, 1e4f, 1e4f), (game.Data.Gd_Gold.Gold, game.Data.Gd_Gem.Gem, game.Data.Gd_Diamond.Diamond));
-        Assert.True(Window.isUnlockAll && game.Data.Gd_store.IsUnlock && game.Data.Gd_Lab.IsUnlock);
+        Assert.True(Window.isUnlockAll);
+        Assert.True(game.Data.Gd_store.IsUnlock);
+        Assert.True(game.Data.Gd_Lab.IsUnlock);
         Assert.False(Window.IsOpen);
     }
 

@@ -12,7 +12,8 @@ public sealed class StoreTests
         using var game = TestGame.Start(save => save.Gd_System.LibCheckUnlockFunc.Add(FuncType.FarmerBusiness));
         game.Tap(StoreButton);
 
-        Assert.False(Store.act || StoreButton.Badge.Active);
+        Assert.False(Store.act);
+        Assert.False(StoreButton.Badge.Active);
         Assert.Equal(Notice.StoreLocked, QuickNotiOnScreen.ins.Showing);
     }
 
@@ -63,14 +64,16 @@ public sealed class StoreTests
         Assert.True(StoreButton.Badge.Active);
         Assert.Equal(12, Claim(game, Store.FreePack.Buy));
         Assert.Matches(@"^1:5:5\ds$", Store.FreePack.Countdown.Text);
-        Assert.False(Store.FreePack.Buy.Active || StoreButton.Badge.Active);
+        Assert.False(Store.FreePack.Buy.Active);
+        Assert.False(StoreButton.Badge.Active);
 
         game.Restart(away: TimeSpan.FromMinutes(65.5));
         Assert.False(StoreButton.Badge.Active);
         var vibrations = game.Shell.Vibrations;
         game.Run(30);
 
-        Assert.True(Store.FreePack.Buy.Active && StoreButton.Badge.Active);
+        Assert.True(Store.FreePack.Buy.Active);
+        Assert.True(StoreButton.Badge.Active);
         Assert.Equal(vibrations + 1, game.Shell.Vibrations);
     }
 

@@ -3,6 +3,6 @@ namespace Furrow.Game.Interface;
 /// <summary>The two outfit slots.</summary>
 public enum EquipTypeFarmers
 {
-    Hat,
-    Body,
+    Hat = 0,
+    Body = 1,
 }

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class NewsWindow
+public static class ChangeLogWindow
 {
     private const float LineWidth = 800;
 

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class PairsWindow
+public static class MiniGameWindow
 {
     private const float Width = 880;
     private const float TableHeight = 1140;

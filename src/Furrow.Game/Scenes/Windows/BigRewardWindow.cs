@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class VisitorWindow
+public static class BigRewardWindow
 {
     public static PBigRewardCtr Build(Node layer)
     {

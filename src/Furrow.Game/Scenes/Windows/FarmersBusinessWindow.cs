@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class BusinessWindow
+public static class FarmersBusinessWindow
 {
     /// <summary>The five clearings of the map, from its middle.</summary>
     private static readonly Vector2[] Clearings = [new(-180, -550), new(180, -280), new(-180, -10), new(180, 260), new(-150, 530)];

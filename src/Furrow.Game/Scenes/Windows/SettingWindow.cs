@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class SettingsWindow
+public static class SettingWindow
 {
     private const float Width = 800;
 

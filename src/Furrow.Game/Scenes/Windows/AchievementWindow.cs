@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class AchievementWindows
+public static class AchievementWindow
 {
     private const float BarWidth = 437.73f;
     private const float BarHeight = 38;
@@ -9,32 +9,13 @@ public static class AchievementWindows
     private static readonly string[] Medals =
         ["sell_product", "upgrade", "stage_passed", "own_outfit", "lab_upgrade", "offline_reward", "furniture", "cargo"];
 
-    public static PAchievementCtr List(Node layer)
+    public static PAchievementCtr Build(Node layer)
     {
         var rows = Medals.Select(Row).ToArray();
         var window = Kit.Window(layer, "achievementsTitle", 1000, 1540);
         window.Body.With(Kit.List(922, 1390, Kit.Column(12, rows)).At(5, 0).Out(out var list));
         list.Content.At(-8, 0);
         return window.Root.Add(new PAchievementCtr { Frame = window, List = list, Rows = rows });
-    }
-
-    public static PClaimAchievementCtr Claim(Node layer)
-    {
-        var window = Kit.Window(layer, "achievementReached", 900, 940);
-        window.Body.With(Kit.Column(28,
-            Kit.Panel("well", 780, 440).With(
-                Kit.Box().Fill(5).Clipping().With(Kit.Rays(760, Color.White)),
-                Kit.Icon("icons/gem", 170).At(-190, -70).Rotated(18),
-                Kit.Icon("icons/gem", 170).At(190, -70).Rotated(-18),
-                Kit.Icon("hud/achievements", 350).And(new Bob()),
-                Kit.Sparkles(640, 380)),
-            Kit.Panel("card_gold", 340, 130).With(Kit.Amount("gem", Lettering.Ink(62), 240, out var gem).At(0, 4)),
-            Kit.Row(24,
-                Kit.TextButton(Tone.Yes, "achievementClaim", 316).Out(out var single),
-                Kit.Button(Tone.Neutral, 440, 124, Kit.Row(10,
-                    Kit.Icon("icons/video", 76).Out(out var video),
-                    Kit.Text("achievementClaimDouble", Lettering.Outlined(46), 290, 90))).Out(out var doubled))));
-        return window.Root.Add(new PClaimAchievementCtr { Frame = window, Gem = gem, X1 = single, X2 = doubled, VideoIcon = video });
     }
 
     private static AchievementRow Row(string medal, int index) => Kit.Panel("card", 892, 212).With(

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class OutfitWindow
+public static class FarmersWindow
 {
     private const float Width = 900;
 

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class MineInfoWindow
+public static class InfoDiamondMinerWindow
 {
     public static PInfoDiamondMinerCtr Build(Node layer)
     {

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Scenes;
 
-public static class AwayWindow
+public static class OfflineRewardWindow
 {
     public static POfflineRewardCtr Build(Node layer)
     {
