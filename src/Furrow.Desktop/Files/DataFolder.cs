@@ -17,7 +17,8 @@ public sealed class DataFolder(string path) : IFileStore
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public byte[] Read(string name) => WithIOErrors(() => File.ReadAllBytes(PathOf(name)));
+    public byte[] Read(string name) => WithIOErrors(() =>
+        Directory.Exists(PathOf(name)) ? throw new IOException($"'{PathOf(name)}' is a folder, not a file.") : File.ReadAllBytes(PathOf(name)));
 
     public void Write(string name, byte[] bytes) => WithIOErrors(() =>
     {

@@ -11,10 +11,11 @@ public sealed class RollingFile(string path, IClock clock, int limit = 256 * 102
 
     public string Path { get; } = path;
 
+    /// <param name="at">When it happened, if not now.</param>
     /// <exception cref="IOException">The line could not be written.</exception>
-    public void Append(string text) => DataFolder.WithIOErrors(() =>
+    public void Append(string text, DateTime? at = null) => DataFolder.WithIOErrors(() =>
     {
-        var time = clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var time = (at ?? clock.Now).ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         var line = $"{time} {text[..Math.Min(text.Length, limit)]}\n";
         lock (_lock)
         {

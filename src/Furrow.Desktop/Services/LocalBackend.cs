@@ -56,13 +56,26 @@ public sealed class LocalBackend(IFileStore files, IContentFiles content, IClock
         var path = PathOf(document);
         try
         {
-            var values = files.Exists(path) ? Json.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(files.Read(path))) : [];
+            var values = Stored(path) is { } bytes ? Json.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes)) : [];
             return values.ContainsValue(null!) ? throw new InvalidDataException("A value is missing.") : values;
         }
         catch (InvalidDataException)
         {
             log.Error($"{path} is damaged and was kept as {files.SetAside(path)}.");
             return [];
+        }
+    }
+
+    /// <summary>Null when there is nothing at all; something else in the way, such as a folder, is a failure.</summary>
+    private byte[]? Stored(string path)
+    {
+        try
+        {
+            return files.Read(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
         }
     }
 

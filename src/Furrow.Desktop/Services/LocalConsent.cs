@@ -14,6 +14,9 @@ public sealed class LocalConsent : IConsentService, IConsentForm
     private readonly Mailbox _mailbox;
     private string? _answer;
 
+    /// <summary>The player has just answered the form: true for allowing.</summary>
+    public event Action<bool>? Answered;
+
     public LocalConsent(IFileStore files, ILog log, Mailbox mailbox)
     {
         (_files, _log, _mailbox) = (files, log, mailbox);
@@ -24,7 +27,13 @@ public sealed class LocalConsent : IConsentService, IConsentForm
 
     public bool IsFormAvailable => true;
 
-    public bool IsDeclined => _answer == Declined;
+    /// <summary>The player's answer; null until there is one.</summary>
+    public bool? IsAllowed => _answer switch
+    {
+        Allowed => true,
+        Declined => false,
+        _ => null,
+    };
 
     public void UpdateInformation(bool isUnderAge, Action done, Action<string> failed) => _mailbox.Post(done);
 
@@ -34,6 +43,7 @@ public sealed class LocalConsent : IConsentService, IConsentForm
     {
         _answer = isAllowed ? Allowed : Declined;
         UseFile(() => _files.Write(FileName, Encoding.ASCII.GetBytes(_answer)));
+        Answered?.Invoke(isAllowed);
         _mailbox.Post(dismissed);
     });
 

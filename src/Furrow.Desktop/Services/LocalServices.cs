@@ -16,7 +16,7 @@ public sealed class LocalServices
             Backend = new LocalBackend(data, content, clock, log, Mailbox),
             Videos = new LocalVideos(Mailbox),
             Consent = consent,
-            Analytics = new LocalAnalytics(new RollingFile(data.PathOf("analytics.log"), clock), consent, log, Mailbox),
+            Analytics = new LocalAnalytics(new RollingFile(data.PathOf("analytics.log"), clock), consent, clock, log, Mailbox),
             Reminders = Reminders,
         };
     }

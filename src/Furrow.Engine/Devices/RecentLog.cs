@@ -13,22 +13,18 @@ public sealed class RecentLog(ILog log) : ILog
     /// <summary>How many lines there have been in all.</summary>
     public long Written { get; private set; }
 
-    public void Info(string line)
-    {
-        Keep(line, isError: false);
-        log.Info(line);
-    }
+    public void Info(string line) => log.Info(Keep(line, isError: false));
 
-    public void Error(string line)
-    {
-        Keep(line, isError: true);
-        log.Error(line);
-    }
+    public void Warning(string line) => log.Warning(Keep(line, isError: false));
 
-    private void Keep(string line, bool isError)
+    public void Error(string line) => log.Error(Keep(line, isError: true));
+
+    private string Keep(string line, bool isError)
     {
+        line = LogLine.Bounded(line);
         if (++Written > Capacity)
             _lines.Dequeue();
         _lines.Enqueue((line, isError));
+        return line;
     }
 }

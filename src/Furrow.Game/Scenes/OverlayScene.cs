@@ -5,9 +5,12 @@ public static class OverlayScene
 {
     public static QuickNotiOnScreen Notice(Node screen)
     {
+        // The controller stays awake while the box is hidden, to tell the notices that wait.
+        var notices = screen.Child("notices").Fill();
         var box = Kit.Panel("notice", 920, 150).At(0, 330).Sorted(Layers.Notices).Hidden().With(
             Kit.Label(Lettering.Outlined(42), 0, 0).Fill(40, 20, 40, 20).Out(out var content));
-        return screen.Adopt(box).Node.Add(new QuickNotiOnScreen { Box = box, Content = content });
+        notices.Adopt(box);
+        return notices.Add(new QuickNotiOnScreen { Box = box, Content = content });
     }
 
     public static Node Processing(Node screen) =>

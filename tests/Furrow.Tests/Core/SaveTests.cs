@@ -131,6 +131,8 @@ public sealed class SaveTests
         Assert.Equal(77, game.Data.Gd_Gem.Gem);
         Assert.Contains(file, Assert.Single(game.Log.Errors));
         Assert.Contains(Directory.GetFiles(game.Files.Path), path => File.ReadAllBytes(path).SequenceEqual(damaged));
+        var told = file == DTCtr.DataFile ? LocalizationCtr.GetText("noti18").Replace("{0}", $"{file}.damaged-1") : null;
+        Assert.Equal(told, QuickNotiOnScreen.ins.Showing is null ? null : QuickNotiOnScreen.ins.Content.Text);
     }
 
     [Theory]
@@ -148,6 +150,45 @@ public sealed class SaveTests
 
         Assert.Single(game.Log.Errors);
         Assert.Equal((0, 0f), (game.Data.Gd_StageProfile.StageCurrent, game.Data.Gd_Gem.Gem));
+    }
+
+    [Fact]
+    public void A_huge_value_in_a_saved_field_is_refused_in_a_short_line_that_names_the_field()
+    {
+        using var game = new TestGame();
+        var huge = new string('9', 5_000_000) + "x";
+        game.Files.Write(DTCtr.DataFile, new SaveCipher(Shipped.App).Seal($$$"""{"Gd_Gold":{"Gold":"{{{huge}}}"}}"""));
+        game.Launch();
+
+        Assert.Contains("Gd_Gold.Gold", Assert.Single(game.Log.Errors));
+        Assert.All(game.Log.Lines, line => Assert.InRange(line.Length, 1, LogLine.Longest));
+    }
+
+    [Fact]
+    public void The_player_is_told_once_when_saving_stops_working_and_once_when_it_works_again()
+    {
+        using var game = TestGame.Start();
+        var told = new List<(Notice, string)>();
+        game.Stepped += () =>
+        {
+            if (QuickNotiOnScreen.ins.Showing is { } notice && (told.Count == 0 || told[^1].Item1 != notice))
+                told.Add((notice, QuickNotiOnScreen.ins.Content.Text));
+        };
+
+        game.Files.IsFull = true;
+        for (var minute = 0; minute < 3; minute++)
+        {
+            game.Leave();
+            game.Return();
+            game.Run(20);
+        }
+
+        game.Files.IsFull = false;
+        game.Leave();
+        game.Return();
+        game.Run(8);
+
+        Assert.Equal([(Notice.SavesFail, LocalizationCtr.GetText("noti16")), (Notice.SavesWork, LocalizationCtr.GetText("noti17"))], told);
     }
 
     [Fact]

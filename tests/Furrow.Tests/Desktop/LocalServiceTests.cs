@@ -48,7 +48,40 @@ public sealed class LocalServiceTests : IDisposable
         Launch(save => save.Gd_System.IsUnlock_GDPR = false);
         _game.Run(31);
         Assert.Empty(Shown(answer));
-        Assert.Equal(isRecorded, File.ReadAllText(AnalyticsFile).Contains("PlayTime_30s"));
+        Assert.Equal(isRecorded, File.Exists(AnalyticsFile) && File.ReadAllText(AnalyticsFile).Contains("PlayTime_30s"));
+    }
+
+    [Theory]
+    [InlineData("consentAllow", 2)]
+    [InlineData("consentDecline", 0)]
+    public void Nothing_is_noted_before_the_form_is_answered_and_the_answer_holds_at_the_next_start(string answer, int logins)
+    {
+        Launch(save => save.Gd_System.IsUnlock_GDPR = false);
+        _game.Run(31);
+        Assert.False(File.Exists(AnalyticsFile));
+
+        _game.Tap(Shown(answer).Single().Ancestors().First(node => node.Get<Button>() is not null));
+        _game.Run(1);
+        Launch(save => save.Gd_System.IsUnlock_GDPR = true);
+
+        var noted = File.Exists(AnalyticsFile) ? File.ReadAllLines(AnalyticsFile) : [];
+        Assert.Equal(logins, noted.Count(line => line.EndsWith(" login", StringComparison.Ordinal)));
+        Assert.Equal(logins / 2, noted.Count(line => line.EndsWith(" PlayTime_30s", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_cloud_copy_is_reported_and_the_local_progress_plays_on()
+    {
+        Launch(save => save.Gd_Gem.Gem = 12);
+        _game.Quit();
+        var cloudCopy = Directory.GetFiles(_game.Files.Path, "data.json", SearchOption.AllDirectories).Single();
+        File.Delete(cloudCopy);
+        Directory.CreateDirectory(cloudCopy);
+        _game.Launch();
+
+        Assert.Contains(_game.Log.Warnings, line => line.StartsWith("The cloud copy could not be read") && line.Contains(cloudCopy));
+        Assert.Equal(12, _game.Data.Gd_Gem.Gem);
+        Assert.Empty(_game.Log.Errors);
     }
 
     [Fact]

@@ -7,6 +7,8 @@ internal sealed class Sandbox : IClock, ILog, IDisposable
 {
     public DataFolder Data { get; } = new(Directory.CreateTempSubdirectory("furrow-").FullName);
 
+    public List<string> Warnings { get; } = [];
+
     public List<string> Errors { get; } = [];
 
     public DateTime Now { get; set; } = new(2031, 12, 14, 9, 30, 0);
@@ -22,6 +24,8 @@ internal sealed class Sandbox : IClock, ILog, IDisposable
     public void Info(string line)
     {
     }
+
+    public void Warning(string line) => Warnings.Add(line);
 
     public void Error(string line) => Errors.Add(line);
 

@@ -38,6 +38,26 @@ public sealed class BackendTests
         Assert.Equal(20, game.Data.Gd_Gem.Gem);
     }
 
+    [Theory]
+    [InlineData(Call.Login, "Could not log in, so the cloud copy is neither read nor saved in this run: The service is down.")]
+    [InlineData(Call.TitleData, "The configuration version could not be read, so the configuration on this machine is used: The")]
+    [InlineData(Call.ReadPlayerData, "The cloud copy could not be read, so none is saved in this run: The service is down.")]
+    [InlineData(Call.WritePlayerData, "The cloud copy could not be saved: The service is down.")]
+    [InlineData(Call.Profile, "The leaderboard profile could not be saved: The service is down.")]
+    [InlineData(Call.Time, "The server's time could not be read, so the clock keeps its last offset: The service is down.")]
+    public void Each_failed_request_says_in_a_warning_what_was_not_done(Call call, string said)
+    {
+        using var game = TestGame.Start();
+        game.Quit();
+        game.Backend.Moods[call] = Mood.Fails;
+        game.Launch();
+        DTCtr.ins.SaveAllGameData(false);
+        game.Replies.Deliver();
+
+        Assert.Contains(game.Log.Warnings, line => line.StartsWith(said, StringComparison.Ordinal));
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Fact]
     public void The_cloud_copy_wins_over_progress_that_does_not_continue_it()
     {

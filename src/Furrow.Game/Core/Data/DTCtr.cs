@@ -18,10 +18,10 @@ public sealed class DTCtr : Controller<DTCtr>
 
     public DTCtr(Device device, AppSettings app)
     {
-        var cipher = new SaveCipher(app);
-        _configFile = new SaveFile(ConfigFile, device, cipher);
-        _dataFile = new SaveFile(DataFile, device, cipher);
-        _settingFile = new SaveFile(SettingFile, device, cipher);
+        var (cipher, watch) = (new SaveCipher(app), new SaveWatch());
+        _configFile = new SaveFile(ConfigFile, device, cipher, watch);
+        _dataFile = new SaveFile(DataFile, device, cipher, watch);
+        _settingFile = new SaveFile(SettingFile, device, cipher, watch);
         _lineage = new SaveLineage(device);
     }
 

@@ -18,7 +18,22 @@ public static class Json
         }
         catch (Exception error) when (error is JsonException or OverflowException or FormatException)
         {
-            throw new InvalidDataException(error.Message, error);
+            throw new InvalidDataException(Describe(error), error);
         }
+    }
+
+    /// <summary>The reader quotes the offending value first and names its field last; a huge value would bury the name.</summary>
+    private static string Describe(Exception error)
+    {
+        var path = error switch
+        {
+            JsonReaderException reading => reading.Path,
+            JsonSerializationException converting => converting.Path,
+            _ => null,
+        };
+        if (string.IsNullOrEmpty(path))
+            return LogLine.Excerpt(error.Message);
+        var where = error.Message.LastIndexOf(" Path '", StringComparison.Ordinal);
+        return $"{LogLine.Excerpt(path)}: {LogLine.Excerpt(where < 0 ? error.Message : error.Message[..where])}";
     }
 }

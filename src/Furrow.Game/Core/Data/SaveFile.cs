@@ -1,7 +1,7 @@
 namespace Furrow.Game.Core;
 
 /// <summary>One of the three local files. Nothing that happens to it ends the game, and what can't be read is never overwritten.</summary>
-public sealed class SaveFile(string name, Device device, SaveCipher cipher)
+public sealed class SaveFile(string name, Device device, SaveCipher cipher, SaveWatch watch)
 {
     private bool _isProtected;
 
@@ -24,8 +24,13 @@ public sealed class SaveFile(string name, Device device, SaveCipher cipher)
     /// <returns>False when the write failed; the old file is then as it was.</returns>
     public bool Write(object record)
     {
-        if (_isProtected)
-            return false;
+        var isWritten = !_isProtected && TryWrite(record);
+        watch.Written(name, isWritten);
+        return isWritten;
+    }
+
+    private bool TryWrite(object record)
+    {
         try
         {
             device.Files.Write(name, cipher.Seal(Json.Compact(record)));
@@ -42,7 +47,9 @@ public sealed class SaveFile(string name, Device device, SaveCipher cipher)
     {
         try
         {
-            device.Log.Info($"{name} is kept as {device.Files.SetAside(name)}.");
+            var keptAs = device.Files.SetAside(name);
+            device.Log.Info($"{name} is kept as {keptAs}.");
+            watch.SetAside(name, keptAs);
         }
         catch (IOException error)
         {

@@ -28,7 +28,7 @@ public sealed class LoadCheck
 
         if (!IsDone && scene.Time.RealNow - _startedAt >= PatienceSeconds)
         {
-            scene.Device.Log.Info($"<color=yellow>{start.Method.Name} had no answer; loading goes on without it. </color>");
+            scene.Device.Log.Warning($"{start.Method.Name} had no answer, so loading goes on without it.");
             Finish();
         }
 

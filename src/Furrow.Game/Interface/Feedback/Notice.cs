@@ -1,6 +1,6 @@
 namespace Furrow.Game.Interface;
 
-/// <summary>The one-line notices. Each shows the text "noti" and its number, except the last.</summary>
+/// <summary>The one-line notices. Each shows the text "noti" and its number, except <see cref="EventOver"/>.</summary>
 public enum Notice
 {
     NoVideo = 0,
@@ -18,4 +18,13 @@ public enum Notice
     HotelFull = 13,
     CannotUpgradeFurnishing = 14,
     EventOver = 15,
+
+    /// <summary>Saving has just stopped working.</summary>
+    SavesFail = 16,
+
+    /// <summary>Saving works again after failing.</summary>
+    SavesWork = 17,
+
+    /// <summary>The save could not be read and was set aside, under the name that it shows.</summary>
+    SaveSetAside = 18,
 }

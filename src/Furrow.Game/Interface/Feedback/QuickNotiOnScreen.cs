@@ -6,18 +6,38 @@ public sealed class QuickNotiOnScreen : Controller<QuickNotiOnScreen>
     private const float Lifetime = 1.8f;
     private const float Fade = 0.25f;
 
+    /// <summary>A notice told stays long enough to be read twice.</summary>
+    private const float TellingLifetime = 5;
+
+    private readonly Queue<(Notice Id, string Detail)> _untold = new();
+    private bool _isTelling;
+
     public required Node Box { get; init; }
     public required Label Content { get; init; }
 
     /// <summary>The notice on screen, if any.</summary>
     public Notice? Showing { get; private set; }
 
-    public void Show(Notice idNoti)
+    public void Show(Notice idNoti) => Present(idNoti, "", Lifetime, isTelling: false);
+
+    /// <summary>
+    /// A notice that the player must not miss. It waits until the game is on screen and the notice told before it is gone,
+    /// and stays longer. <paramref name="detail"/> takes the place of "{0}" in its text.
+    /// </summary>
+    public void Tell(Notice idNoti, string detail = "") => _untold.Enqueue((idNoti, detail));
+
+    protected override void Update()
     {
-        Showing = idNoti;
-        Content.Text = LocalizationCtr.GetText(idNoti == Notice.EventOver ? "tx77" : $"noti{(int)idNoti}");
+        if (!_isTelling && MCtr.ins.isPlayGame && _untold.TryDequeue(out var next))
+            Present(next.Id, next.Detail, TellingLifetime, isTelling: true);
+    }
+
+    private void Present(Notice idNoti, string detail, float lifetime, bool isTelling)
+    {
+        (Showing, _isTelling) = (idNoti, isTelling);
+        Content.Text = LocalizationCtr.GetText(idNoti == Notice.EventOver ? "tx77" : $"noti{(int)idNoti}").Replace("{0}", detail);
         (Box.Active, Box.Alpha, Box.Scale) = (true, 1, new Vector2(0.85f));
         Box.TweenScale(1, Fade, Ease.OutBack).InRealTime();
-        Box.TweenAlpha(0, Fade).InRealTime().Delayed(Lifetime).Then(() => (Box.Active, Showing) = (false, null));
+        Box.TweenAlpha(0, Fade).InRealTime().Delayed(lifetime).Then(() => (Box.Active, Showing, _isTelling) = (false, null, false));
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class BackendCtr
 
     private void GetServerTime(Action<DateTime> onDone, Action onFail) => backend.GetTime(onDone, report =>
     {
-        OnError(report);
+        Warn("The server's time could not be read, so the clock keeps its last offset")(report);
         onFail();
     });
 }

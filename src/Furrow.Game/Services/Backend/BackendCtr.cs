@@ -10,6 +10,11 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
     public const string ConfigKey = "CF";
     public const string ConfigVersionKey = "VER";
 
+    private const string NotLoggedIn = "Could not log in, so the cloud copy is neither read nor saved in this run";
+    private const string VersionNotRead = "The configuration version could not be read, so the configuration on this machine is used";
+    private const string ConfigNotRead = "The configuration could not be downloaded, so the one on this machine is used";
+    private const string CloudNotRead = "The cloud copy could not be read, so none is saved in this run";
+
     private readonly LoadCheck _login = new();
     private readonly LoadCheck _config = new();
     private readonly LoadCheck _data = new();
@@ -35,12 +40,13 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
     public void SaveCloudData(string json, Action<string> stored)
     {
         if (isLoadDone)
-            backend.SetPlayerData(GameDataKey, json, () => stored(json), OnError);
+            backend.SetPlayerData(GameDataKey, json, () => stored(json), Warn("The cloud copy could not be saved"));
     }
 
-    public void SaveProfileLeadboard() => backend.SetAvatarUrl(Json.Compact(DTCtr.ins.profileLeadboard), OnError);
+    public void SaveProfileLeadboard() =>
+        backend.SetAvatarUrl(Json.Compact(DTCtr.ins.profileLeadboard), Warn("The leaderboard profile could not be saved"));
 
-    private void Login() => backend.Login(Device.Shell.DeviceId, _login.InTime<LoginResult>(OnSuccess), Failing(_login));
+    private void Login() => backend.Login(Device.Shell.DeviceId, _login.InTime<LoginResult>(OnSuccess), Failing(_login, NotLoggedIn));
 
     private void OnSuccess(LoginResult result)
     {
@@ -59,14 +65,14 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
         _login.Finish();
     }
 
-    private void PlayerRename(string strName) => backend.SetDisplayName(strName, OnError);
+    private void PlayerRename(string strName) => backend.SetDisplayName(strName, Warn("The display name could not be set"));
 
     private void LoadConfigVer() => AskTitleData(ConfigVersionKey, OnLoadConfigVer);
 
     private void OnLoadConfigVer(string text)
     {
         if (!int.TryParse(text, CultureInfo.InvariantCulture, out var version))
-            Failing(_config)($"The configuration version \"{text}\" is not a number.");
+            Failing(_config, VersionNotRead)($"{ConfigVersionKey} \"{LogLine.Excerpt(text)}\" is not a number.");
         else if (version != Profile.VerCheckConfig || MCtr.ins.CheckNewVer() || !DTCtr.ins.HasConfig)
             LoadConfigCloudData(version);
         else
@@ -87,7 +93,7 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
         _config.Finish();
     }
 
-    private void LoadCloudData() => Ask(_data, backend.GetPlayerData, OnLoadCloudData);
+    private void LoadCloudData() => Ask(_data, backend.GetPlayerData, OnLoadCloudData, CloudNotRead);
 
     private void OnLoadCloudData(Values playerData)
     {
@@ -97,27 +103,32 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
         _data.Finish();
     }
 
-    private void AskTitleData(string key, Action<string> use) => Ask(_config, backend.GetTitleData, titleData =>
+    private void AskTitleData(string key, Action<string> use)
     {
-        if (titleData.TryGetValue(key, out var value))
-            use(value);
-        else
-            Failing(_config)($"The title data hold no {key}.");
-    });
+        var what = key == ConfigKey ? ConfigNotRead : VersionNotRead;
+        Ask(_config, backend.GetTitleData, titleData =>
+        {
+            if (titleData.TryGetValue(key, out var value))
+                use(value);
+            else
+                Failing(_config, what)($"The title data hold no {key}.");
+        }, what);
+    }
 
-    private void Ask(LoadCheck step, Action<Action<Values>, Action<string>> request, Action<Values> answered)
+    private void Ask(LoadCheck step, Action<Action<Values>, Action<string>> request, Action<Values> answered, string what)
     {
         if (_isLoggedIn)
-            request(step.InTime(answered), Failing(step));
+            request(step.InTime(answered), Failing(step, what));
         else
             step.Finish();
     }
 
-    private Action<string> Failing(LoadCheck step) => report =>
+    private Action<string> Failing(LoadCheck step, string what) => report =>
     {
-        OnError(report);
+        Warn(what)(report);
         step.Finish();
     };
 
-    private void OnError(string report) => Device.Log.Info($"<color=yellow>{report} </color>");
+    /// <summary>A request that failed: the line says what was not done, then quotes the service.</summary>
+    private Action<string> Warn(string what) => report => Device.Log.Warning($"{what}: {report}");
 }
