@@ -14,6 +14,9 @@ public sealed class FurrowGame
     /// <summary>Loading has finished.</summary>
     public bool IsPlaying => MCtr.ins.isPlayGame;
 
+    /// <summary>Back from an absence that has not been settled yet: the time is being asked for, or the return counts down.</summary>
+    public bool IsReturning => MCtr.ins.IsReturning;
+
     public void Step(float seconds, PointerState pointer) => Scene.Step(seconds, pointer);
 
     public void Draw(DrawList list) => Scene.Draw(list);

@@ -15,6 +15,9 @@ internal sealed unsafe class GameLoop(
     private const int SettlingMilliseconds = 20;
     private const float LongestFrameSeconds = 0.1f;
 
+    /// <summary>A press this long before the window came back did not bring it back, and is forgotten.</summary>
+    private static readonly TimeSpan StrayPressAge = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// The first loading frames rasterise what they show and read the saves, and may take most of a second between them;
     /// loading makes all of that up. Only a stall beyond this, such as a suspended machine, is not counted.
@@ -83,7 +86,7 @@ internal sealed unsafe class GameLoop(
     private void Step(float seconds)
     {
         services.Mailbox.Deliver();
-        game.Step(seconds, _pointer.NextFrame());
+        game.Step(seconds, _pointer.NextFrame(isHeld: game.IsReturning));
     }
 
     private void Sleep()
@@ -105,6 +108,7 @@ internal sealed unsafe class GameLoop(
         if (isPresent)
         {
             SDL_DisableScreenSaver();
+            _pointer.ForgetBefore(_clock.Now - Presence.SettlingTime - StrayPressAge);
             _clock.Restart();
         }
         else
@@ -117,11 +121,12 @@ internal sealed unsafe class GameLoop(
     private void HandleWaitingEvents()
     {
         SDL_Event happened;
+        // Pointer events count while the player is away too: a window manager may tell of the click that brings the window
+        // back before it tells of the focus.
         while (SDL_PollEvent(&happened))
         {
             HandleWindow(happened.Type);
-            if (_presence.IsPresent || _presence.IsSettling)
-                HandlePointer(happened);
+            HandlePointer(happened);
         }
     }
 
@@ -152,10 +157,13 @@ internal sealed unsafe class GameLoop(
                 _pointer.Move(window.ToPointer(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
-                _pointer.SetButton(window.ToPointer(happened.button.x, happened.button.y), happened.button.down);
+                _pointer.SetButton(window.ToPointer(happened.button.x, happened.button.y), happened.button.down, _clock.Now);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 _pointer.TurnWheel(happened.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
+                _pointer.PressBack();
                 break;
         }
     }

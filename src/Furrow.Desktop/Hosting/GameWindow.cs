@@ -72,6 +72,9 @@ internal sealed unsafe class GameWindow : IDisposable
         // With XInput2, some window managers deliver one quick click as two.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // The click that brings the window back presses what it lands on, as elsewhere on the desktop.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
         // Looking for Wayland where there is none prints errors of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

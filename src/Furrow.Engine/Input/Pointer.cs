@@ -33,6 +33,38 @@ public sealed class Pointer(Scene scene)
         return best.Node;
     }
 
+    /// <summary>A point of the screen where a press reaches the node; null when it is hidden, covered or off the screen.</summary>
+    public Vector2? PointOn(Node node)
+    {
+        var box = node.ScreenBox.Intersect(scene.Camera.Box);
+        if (!node.ActiveInHierarchy || box.IsEmpty)
+            return null;
+
+        ReadOnlySpan<float> shifts = [0, -0.4f, 0.4f];
+        foreach (var y in shifts)
+        {
+            foreach (var x in shifts)
+            {
+                var point = box.Centre + box.Size * new Vector2(x, y);
+                if (HitTest(point) == node)
+                    return point;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The button that the back key presses: the frontmost of those that answer it and that a press could reach now. Whatever
+    /// covers the screen without one, such as a guide who is talking, leaves the key with nothing to press.
+    /// </summary>
+    public Button? BackTarget()
+    {
+        (Button? Button, long Depth) best = (null, long.MinValue);
+        SearchBack(scene.Root, default, ref best);
+        return best.Button;
+    }
+
     /// <summary>Ends a press with no click, as when the app is left in the middle of it.</summary>
     public void Abort()
     {
@@ -53,6 +85,12 @@ public sealed class Pointer(Scene scene)
 
         if (!IsDown)
             Release();
+        if (state.GoesBack && BackTarget() is { } back)
+        {
+            back.Press();
+            back.Release();
+        }
+
         Wheel = 0;
         if (state.Wheel == 0)
             return;
@@ -105,6 +143,18 @@ public sealed class Pointer(Scene scene)
     private ScrollView? ListAround(Node? hit) => OnlyTarget is null
         ? hit?.Ancestors().Select(node => node.Get<ScrollView>()).FirstOrDefault(list => list is { TakesInput: true })
         : null;
+
+    private void SearchBack(Node node, Depth depth, ref (Button? Button, long Depth) best)
+    {
+        if (!node.Active || !node.TakesPointer)
+            return;
+
+        depth = depth.Enter(node);
+        if (node.Get<Button>() is { AnswersBack: true } button && depth.Key >= best.Depth && MayPress(button) && PointOn(node) is not null)
+            best = (button, depth.Key);
+        foreach (var child in node.Children)
+            SearchBack(child, depth, ref best);
+    }
 
     private static void Search(Node node, Vector2 point, Depth depth, ref (Node? Node, long Depth) best)
     {

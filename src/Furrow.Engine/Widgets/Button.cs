@@ -20,6 +20,9 @@ public class Button : Flourish
 
     public bool Dips { get; init; } = true;
 
+    /// <summary>The back key presses it, while it is the frontmost such button within reach (<see cref="Pointer.BackTarget"/>).</summary>
+    public bool AnswersBack { get; set; }
+
     public bool IsHeld { get; private set; }
 
     /// <summary>Reports a press that another part of the same control took.</summary>

@@ -16,6 +16,9 @@ public sealed partial class MCtr
         Returning,
     }
 
+    /// <inheritdoc cref="Presence.Returning"/>
+    public bool IsReturning => _presence == Presence.Returning;
+
     /// <summary>Frames until a return is complete. Meanwhile the tick idles and no video starts.</summary>
     public int timeDelay { get; private set; }
 

@@ -13,6 +13,7 @@ public sealed partial class MCtr : Controller<MCtr>
     private long _tickTimeAutoSaveGame;
     private Job? _updateTack;
     private bool _isRunAd;
+    private bool _isPaused;
 
     public required AppSettings App { get; init; }
     public required Node ProcessedPanel { get; init; }
@@ -57,7 +58,24 @@ public sealed partial class MCtr : Controller<MCtr>
 
     public int GetPopupOrder() => _popupOrder = Layers.Windows + (_popupOrder + 1 - Layers.Windows) % PopupOrders;
 
-    public void SetGameSpeed(bool isPause) => Time.Scale = isPause ? 0 : 1;
+    /// <summary>A screen of the platform's own holds the game still, whatever the game pauses and resumes meanwhile.</summary>
+    public bool IsHeldStill { get; private set; }
+
+    public void SetGameSpeed(bool isPause)
+    {
+        _isPaused = isPause;
+        Time.Scale = _isPaused || IsHeldStill ? 0 : 1;
+    }
+
+    /// <summary>
+    /// For a form that the platform shows over the game, such as the consent question. The game stays as it was, and only its
+    /// time stands: the player has not left, so nothing is saved or frozen and no absence is paid for afterwards.
+    /// </summary>
+    public void HoldStill(bool isHeld)
+    {
+        IsHeldStill = isHeld;
+        SetGameSpeed(_isPaused);
+    }
 
     /// <summary>Blocks and pauses the game while a video is on its way.</summary>
     public void ShowProcessedPanel(bool isShow)

@@ -11,7 +11,7 @@ public static class LogViewScene
             Kit.Text("logTitle", Lettering.Outlined(44).Left(), 700, 60).Dock(Anchors.TopLeft, 50, -36),
             Kit.Text("logEmpty", Lettering.Outlined(36), LineWidth, 60).Out(out var empty),
             Kit.List(980, 740, Kit.Column(14)).Dock(Anchors.Bottom, 0, 32).Out(out var list),
-            Kit.Picture("kit/close").Dock(Anchors.TopRight, -18, -18).Pressable().Out(out var close));
+            Kit.Picture("kit/close").Dock(Anchors.TopRight, -18, -18).Pressable().OnBackKey().Out(out var close));
         return panel.Node.Add(new LogView { Lines = list.Content, BuildLine = Line, Empty = empty, Close = close });
     }
 

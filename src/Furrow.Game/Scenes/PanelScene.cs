@@ -20,7 +20,7 @@ public static class PanelScene
             Wallet("diamond").At(-175, 0).Hidden().Out(out var diamond),
             Wallet("gem").At(195, 0).Out(out var gem),
             Kit.IconButton(Tone.Neutral, "icons/settings").Dock(Anchors.Right, -26).Out(out var settings),
-            Kit.IconButton(Tone.Red, "icons/back").Dock(Anchors.Left, 26).Hidden().Out(out var back))
+            Kit.BackButton().Dock(Anchors.Left, 26).Hidden().Out(out var back))
         .Add(new UI_TOP { Gold = gold, Gem = gem, Diamond = diamond, Settings = settings, Back = back, HiddenButton = hidden });
 
     /// <summary>It takes the presses on it, or they would reach whatever has scrolled underneath, such as a furnishing.</summary>

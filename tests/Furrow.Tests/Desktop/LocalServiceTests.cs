@@ -85,6 +85,47 @@ public sealed class LocalServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_answers_the_form_then_reads_the_notes_then_sees_the_first_sale()
+    {
+        UseLocalServices();
+        _game.Launch();
+        Assert.True(PChangeLogCtr.ins.act);
+        _game.RunUntil(() => Shown("consentAllow").Any(), 2);
+        var figures = Figures();
+        _game.Run(30);
+        Assert.Equal(figures, Figures());
+        Assert.Equal((true, 0f, false), (PChangeLogCtr.ins.IsOpen, _game.Data.Gd_Gold.Gold, _game.Data.Gd_Tutorial.isTutorialAct));
+
+        _game.Tap(Shown("consentAllow").Single().Ancestors().First(node => node.Get<Button>() is not null));
+        _game.Run(14);
+        Assert.True(PChangeLogCtr.ins.IsOpen);
+        Assert.NotEqual(figures, Figures());
+        _game.RunUntil(() => !PChangeLogCtr.ins.act, 2);
+        Assert.Equal(0f, _game.Data.Gd_Gold.Gold);
+        _game.RunUntil(() => BoxTutorialCtr.ins.Speech.Active, 30);
+        Assert.True(_game.Data.Gd_Gold.Gold > 0);
+    }
+
+    [Fact]
+    public void Escape_answers_the_form_as_its_close_button_does_and_ends_a_tip_early()
+    {
+        UseLocalServices();
+        _game.Launch().RunUntil(() => Shown("consentAllow").Any(), 2);
+        _game.PressBack();
+        _game.Run(1);
+        Assert.Equal((false, true), (Shown("consentAllow").Any(), PChangeLogCtr.ins.IsOpen));
+        Assert.Equal("declined", File.ReadAllText(Path.Combine(_game.Files.Path, "consent.txt")));
+
+        Launch(save => save.AtStage(0));
+        var player = ((LocalVideos)_services.ForTheGame.Videos).Player;
+        _game.Tap(UiCtr.ins.uiBottom.X2Gold);
+        _game.Run(1);
+        _game.PressBack();
+        _game.Run(3);
+        Assert.Equal((false, false, 1f), (player.Active, _game.Data.Gd_X2Gold.IsStart, _game.Scene.Time.Scale));
+    }
+
+    [Fact]
     public void A_reminder_reaches_the_notifier_once_when_it_falls_due_unless_the_player_came_back()
     {
         Launch(save => save.Gd_System.IsUnlock_AndroidNoti = true);
@@ -103,7 +144,16 @@ public sealed class LocalServiceTests : IDisposable
 
     private IEnumerable<Node> Shown(string key) => _game.Scene.Root.Descendants().Where(node => node.Name == key && node.ActiveInHierarchy);
 
+    private Vector2[] Figures() => [.. _game.Scene.Root.Descendants()
+        .Where(node => node.Get<CharacterCtr>() is not null && node.ActiveInHierarchy).Select(node => node.WorldPosition)];
+
     private void Launch(Action<GAME_DATA> save)
+    {
+        UseLocalServices();
+        _game.Install(save).Launch();
+    }
+
+    private void UseLocalServices()
     {
         _services = new LocalServices(new DataFolder(_game.Files.Path), Shipped.Content.Files, _game.Clock, _game.Log, (title, _) =>
         {
@@ -111,6 +161,5 @@ public sealed class LocalServiceTests : IDisposable
             return true;
         });
         _game.LocalServices = _services;
-        _game.Install(save).Launch();
     }
 }

@@ -9,25 +9,7 @@ public sealed partial class TestGame
     public BoxUpgradeSlotCtr UpgradeBox => BoxUpgradeSlotCtr.ins;
 
     /// <summary>A point of the screen where a press reaches the control; null when it is hidden, covered or off the screen.</summary>
-    public Vector2? Reach(IPlaceable control)
-    {
-        var box = control.Node.ScreenBox.Intersect(Scene.Camera.Box);
-        if (!control.Node.ActiveInHierarchy || box.IsEmpty)
-            return null;
-
-        ReadOnlySpan<float> shifts = [0, -0.4f, 0.4f];
-        foreach (var y in shifts)
-        {
-            foreach (var x in shifts)
-            {
-                var point = box.Centre + box.Size * new Vector2(x, y);
-                if (Scene.Pointer.HitTest(point) == control.Node)
-                    return point;
-            }
-        }
-
-        return null;
-    }
+    public Vector2? Reach(IPlaceable control) => Scene.Pointer.PointOn(control.Node);
 
     /// <exception cref="InvalidOperationException">A player could not press the control now.</exception>
     public void Tap(IPlaceable control) => Hold(control, 0);
@@ -56,6 +38,13 @@ public sealed partial class TestGame
     public void Wheel(Vector2 point, float notches)
     {
         _pointer = new PointerState(point, false, notches);
+        Step();
+    }
+
+    /// <summary>One frame in which the back key goes down (Escape on a desktop).</summary>
+    public void PressBack()
+    {
+        _pointer = _pointer with { GoesBack = true };
         Step();
     }
 

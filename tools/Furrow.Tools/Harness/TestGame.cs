@@ -132,15 +132,22 @@ public sealed partial class TestGame : IDisposable
         Step(8);
     }
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1) => Step(frames, () =>
+    {
+        var state = _pointer;
+        _pointer = _pointer with { Wheel = 0, GoesBack = false };
+        return state;
+    });
+
+    /// <summary>Frames in which the pointer does what a host hands over, such as the desktop's own queue.</summary>
+    public void Step(int frames, Func<PointerState> pointer)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.TrueTime += TimeSpan.FromSeconds(FrameSeconds);
             Replies.Deliver();
             LocalServices?.Mailbox.Deliver();
-            Game.Step(FrameSeconds, _pointer);
-            _pointer = _pointer with { Wheel = 0 };
+            Game.Step(FrameSeconds, pointer());
             Stepped?.Invoke();
         }
     }

@@ -18,7 +18,9 @@ public static class Invariants
 
         var (guide, isPaused) = (BoxTutorialCtr.ins, game.Scene.Time.Scale == 0);
         var isWaitingForVideo = MCtr.ins.ProcessedPanel.Active;
-        Require(!isPaused || isWaitingForVideo || guide.Speech.Active || guide.Spotlight.Active, "The game is paused for nothing.");
+        Require(
+            !isPaused || isWaitingForVideo || MCtr.ins.IsHeldStill || guide.Speech.Active || guide.Spotlight.Active,
+            "The game is paused for nothing.");
         Require(isPaused || !(isWaitingForVideo || guide.Spotlight.Active), "The game runs on under a video or the spotlight.");
         Require(LocalizationCtr.ins.MissingKeys.Count == 0, "A text is missing.");
     }

@@ -35,7 +35,7 @@ public sealed class VideoPlayer : Behaviour
                     Kit.Icon("icons/gift", 92).Dock(Anchors.Left, 22, 4),
                     Kit.Label(Lettering.Ink(40).Left(), 400, 50).At(48, 24).Out(out var countdown),
                     Kit.Bar(390, 22, Palette.Green).At(48, -24).Out(out var progress)),
-                Kit.Icon("kit/close", 116).Dock(Anchors.TopRight, -30, -36).Pressable().Out(out var close))
+                Kit.Icon("kit/close", 116).Dock(Anchors.TopRight, -30, -36).Pressable().OnBackKey().Out(out var close))
             .Add(new VideoPlayer { Tips = tips, Advice = advice, Countdown = countdown, Progress = progress, Close = close });
     }
 

@@ -23,6 +23,16 @@ public static partial class Kit
 
     public static RaisedButton IconButton(Tone tone, string icon, float side = 116) => Button(tone, side, side, Icon(icon, side * 0.66f));
 
+    /// <summary>The red arrow that leaves a screen or a mode. The back key presses it too.</summary>
+    public static RaisedButton BackButton(float side = 116) => IconButton(Tone.Red, "icons/back", side).OnBackKey();
+
+    /// <summary>Lets the back key press the button, as the close button of the frontmost thing on screen.</summary>
+    public static T OnBackKey<T>(this T button) where T : Button
+    {
+        button.AnswersBack = true;
+        return button;
+    }
+
     /// <summary>Makes any box pressable.</summary>
     public static Button Pressable(this IPlaceable item, bool dips = true) => item.Node.Add(new Button { Dips = dips });
 }

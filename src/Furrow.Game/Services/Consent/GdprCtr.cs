@@ -30,20 +30,29 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
         LogStep(1);
     }
 
+    /// <summary>The game holds still under the form, so that nothing is missed while the player reads it.</summary>
     private void OnLoadConsentForm(IConsentForm form)
     {
         if (consent.Status != ConsentStatus.Required)
             return;
 
-        form.Show(OnShowForm, Device.Log.Error);
+        MCtr.ins.HoldStill(true);
+        form.Show(OnShowForm, OnShowFailed);
         LogStep(2);
     }
 
     /// <summary>A form that was dismissed without an answer comes back.</summary>
     private void OnShowForm()
     {
+        MCtr.ins.HoldStill(false);
         LoadConsentForm();
         LogStep(3);
+    }
+
+    private void OnShowFailed(string error)
+    {
+        MCtr.ins.HoldStill(false);
+        Device.Log.Error(error);
     }
 
     private void LogStep(int step) => Device.Log.Info($"<color=yellow>> {step}</color>");

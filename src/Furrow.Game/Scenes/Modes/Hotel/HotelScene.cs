@@ -69,7 +69,7 @@ public static class HotelScene
         });
 
     private static UiEditRoom EditBar() => new Node("edit bar").Fill().Hidden().With(
-            Kit.IconButton(Tone.Red, "icons/back", 128).Dock(Anchors.Left, BarRim).Out(out var back),
+            Kit.BackButton(128).Dock(Anchors.Left, BarRim).Out(out var back),
             Kit.Text("hotelHint", Lettering.Soft(44), 0, 0).Fill(200, BarRim, 60, BarRim).Out(out var hint),
             new Node().Fill().Out(out var details).With(
                 Kit.Panel("inset", 540, ButtonHeight).Dock(Anchors.Left, 188).With(
