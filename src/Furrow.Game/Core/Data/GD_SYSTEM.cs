@@ -13,6 +13,9 @@ public sealed class GD_SYSTEM
     /// <summary>The features that the player has opened; each shows the buttons of the next ones early.</summary>
     public List<FuncType> LibCheckUnlockFunc = [];
 
+    /// <summary>How many saves this progress has been through: a save that it continues has fewer.</summary>
+    public long CountSaves;
+
     public bool CheckFuncUnlock(FuncType feature) => LibCheckUnlockFunc.Contains(feature);
 
     public void SetAddFuncToLib(FuncType feature)
