@@ -72,8 +72,8 @@ public sealed class DTCtr : Controller<DTCtr>
             return;
         if (dataCloud.Gd_System.CountSaves < _data.Gd_System.CountSaves)
         {
-            Device.Log.Info($"The cloud copy is older than {DataFile} ({dataCloud.Gd_System.CountSaves} saves against "
-                + $"{_data.Gd_System.CountSaves}), so it was not taken.");
+            Device.Log.Info($"The cloud copy is older than {DataFile}, which has been saved {_data.Gd_System.CountSaves} times "
+                + $"against its {dataCloud.Gd_System.CountSaves}, so it was not taken.");
             return;
         }
 
