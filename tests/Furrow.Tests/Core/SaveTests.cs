@@ -200,7 +200,7 @@ public sealed class SaveTests
         game.Data.Gd_Gem.SetGem(4);
         game.Restart();
 
-        Assert.Equal(5, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem);
+        Assert.Equal(5, game.Stored<GAME_DATA>($"{DTCtr.DataFile}.damaged-1").Gd_Gem.Gem);
         Assert.Equal(9, game.Data.Gd_Gem.Gem);
         Assert.Contains(game.Log.Errors, line => line.Contains(DTCtr.DataFile));
     }

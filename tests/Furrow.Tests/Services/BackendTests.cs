@@ -59,31 +59,45 @@ public sealed class BackendTests
     }
 
     [Fact]
-    public void The_cloud_copy_wins_over_progress_that_does_not_continue_it()
+    public void A_cloud_copy_with_more_saves_behind_it_wins_and_the_local_save_it_replaces_is_kept()
     {
         using var game = TestGame.Start(save => save.Gd_Gem.Gem = 10);
         game.Restart();
         game.Backend.Moods[Call.WritePlayerData] = Mood.Fails;
         game.Data.Gd_Gem.SetGem(5);
         game.Quit();
-        game.Backend.PlayerData[BackendCtr.GameDataKey] = Json.Indented(new GAME_DATA { Gd_Gem = { Gem = 2 } });
+        var replaced = game.Files.Read(DTCtr.DataFile);
+        var elsewhere = new GAME_DATA { Gd_Gem = { Gem = 2 }, Gd_System = { CountSaves = game.Data.Gd_System.CountSaves + 1 } };
+        game.Backend.PlayerData[BackendCtr.GameDataKey] = Json.Indented(elsewhere);
         game.Launch();
 
         Assert.Equal((2, 2), (game.Data.Gd_Gem.Gem, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem));
+        var kept = $"{DTCtr.DataFile}.damaged-1";
+        Assert.Equal(replaced, game.Files.Read(kept));
+        Assert.Contains(game.Log.Lines, line => line.Contains("cloud copy", StringComparison.Ordinal) && line.Contains(kept, StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void An_older_cloud_copy_that_is_put_back_wins_over_progress_that_was_acknowledged()
+    /// <summary>An account of its own for a start or two, as when the device's id could not be read, and then the first one again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cloud_copy_that_the_local_progress_has_overtaken_never_wins(bool isPutBackOnTheSameAccount)
     {
         using var game = TestGame.Start(save => save.Gd_Gem.Gem = 10);
         game.Restart();
         var older = game.Backend.PlayerData[BackendCtr.GameDataKey];
+        if (!isPutBackOnTheSameAccount)
+            game.Backend.PlayerData.Clear();
+        game.Restart();
         game.Data.Gd_Gem.SetGem(5);
+        game.Restart();
         game.Quit();
 
         game.Backend.PlayerData[BackendCtr.GameDataKey] = older;
+        game.Launch();
 
-        Assert.Equal(10, game.Launch().Data.Gd_Gem.Gem);
+        Assert.Equal((15, 15), (game.Data.Gd_Gem.Gem, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem));
+        Assert.DoesNotContain(Directory.GetFiles(game.Files.Path), name => name.Contains("damaged", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Furrow.Tools.Harness;
 
 public sealed class RecordingShell : IShell
 {
-    public string DeviceId => "test-device";
+    public string DeviceId { get; set; } = "test-device";
 
     public bool IsOnline { get; set; } = true;
 

@@ -80,10 +80,10 @@ public sealed partial class RandomPlayer
         Launch();
     }
 
-    private void Launch()
+    private void Launch(TimeSpan? away = null)
     {
         var saved = game.Files.Exists(DTCtr.DataFile) ? game.Stored<GAME_DATA>(DTCtr.DataFile) : new GAME_DATA();
-        game.Clock.TrueTime += SomeTime();
+        game.Clock.TrueTime += away ?? SomeTime();
         Boot();
         game.RunUntil(() => LCtr.ins.Bar.Value > 0.9f);
         Invariants.SameState(saved, game.Data, "The loaded game");

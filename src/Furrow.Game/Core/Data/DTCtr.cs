@@ -16,6 +16,9 @@ public sealed class DTCtr : Controller<DTCtr>
     private GAME_SETTING _setting = new();
     private bool _isReset;
 
+    /// <summary>The progress in play was read from the local file, not made afresh.</summary>
+    private bool _isDataStored;
+
     public DTCtr(Device device, AppSettings app)
     {
         var (cipher, watch) = (new SaveCipher(app), new SaveWatch());
@@ -59,10 +62,22 @@ public sealed class DTCtr : Controller<DTCtr>
             (_config, HasConfig) = (ConfigRules.ReadShipped(), true);
     }
 
-    /// <summary>The cloud copy wins, except over local progress that continues it.</summary>
+    /// <summary>
+    /// The cloud copy wins, except over local progress that has gone past it, whichever account it was kept on.
+    /// The local save that it replaces is kept.
+    /// </summary>
     public void CheckAndLoadGameData(string json)
     {
         if (_lineage.Continues(json) || Accept(SaveRules.ReadData, json, "The cloud copy") is not { } dataCloud)
+            return;
+        if (dataCloud.Gd_System.CountSaves < _data.Gd_System.CountSaves)
+        {
+            Device.Log.Info($"The cloud copy is older than {DataFile}, which has been saved {_data.Gd_System.CountSaves} times "
+                + $"against its {dataCloud.Gd_System.CountSaves}, so it was not taken.");
+            return;
+        }
+
+        if (_isDataStored && Json.Indented(dataCloud) != Json.Indented(_data) && !_dataFile.MakeWay("The cloud copy"))
             return;
         _data = dataCloud;
         SaveLocalData();
@@ -87,7 +102,8 @@ public sealed class DTCtr : Controller<DTCtr>
     /// <summary>Saves a new game for the next start. What is left of this run plays on its old data and saves no more.</summary>
     public void ResetData()
     {
-        Save(new GAME_DATA());
+        // The new game goes on from the old one's saves, so that no copy of the old one takes it back.
+        Save(new GAME_DATA { Gd_System = { CountSaves = _data.Gd_System.CountSaves } });
         _isReset = true;
     }
 
@@ -109,15 +125,17 @@ public sealed class DTCtr : Controller<DTCtr>
 
     private void LoadLocalData()
     {
-        if (_dataFile.Read(SaveRules.ReadData) is { } stored)
-            _data = stored;
-        else
+        var stored = _dataFile.Read(SaveRules.ReadData);
+        _isDataStored = stored is not null;
+        if (stored is null)
             _lineage.Forget();
+        _data = stored ?? _data;
         SaveLocalData();
     }
 
     private void Save(GAME_DATA data)
     {
+        data.Gd_System.CountSaves++;
         var cloudCopy = Json.Indented(data);
         var isWritten = _lineage.Extend(BackendCtr.ins.isLoadDone ? cloudCopy : null, () => _dataFile.Write(data));
         BackendCtr.ins.SaveCloudData(cloudCopy, stored: isWritten ? _lineage.Acknowledge : _lineage.BeginAt);

@@ -13,6 +13,15 @@ public sealed class GD_SYSTEM
     /// <summary>The features that the player has opened; each shows the buttons of the next ones early.</summary>
     public List<FuncType> LibCheckUnlockFunc = [];
 
+    /// <summary>How many saves this progress has been through: a save that it continues has fewer.</summary>
+    public long CountSaves;
+
+    /// <summary>The gold of an away reward that has been offered and not claimed yet; 0 when none is owed.</summary>
+    public float OfflineGoldOwed;
+
+    /// <summary>The time away that the owed reward pays for, in ticks.</summary>
+    public long OfflineTimeOwed;
+
     public bool CheckFuncUnlock(FuncType feature) => LibCheckUnlockFunc.Contains(feature);
 
     public void SetAddFuncToLib(FuncType feature)

@@ -43,6 +43,22 @@ public sealed class SaveFile(string name, Device device, SaveCipher cipher, Save
         }
     }
 
+    /// <summary>Moves the stored file out of the way of a record from elsewhere. The log names where it is kept.</summary>
+    /// <returns>False when it could not be moved: it is then as it was, and must not be overwritten.</returns>
+    public bool MakeWay(string newcomer)
+    {
+        try
+        {
+            device.Log.Info($"{newcomer} replaces {name}, which is kept as {device.Files.SetAside(name)}.");
+            return true;
+        }
+        catch (IOException error)
+        {
+            device.Log.Error($"{newcomer} was not taken, as {name} could not be set aside: {error.Message}");
+            return false;
+        }
+    }
+
     private void SetAside()
     {
         try

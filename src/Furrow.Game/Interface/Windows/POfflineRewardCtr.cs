@@ -1,6 +1,9 @@
 namespace Furrow.Game.Interface;
 
-/// <summary>The gold for the time away. However the window goes, the offer is paid exactly once.</summary>
+/// <summary>
+/// The gold for the time away. However the window goes, the offer is paid exactly once: until it is claimed it is part of
+/// the progress, so every save keeps it owed and the next start offers it again.
+/// </summary>
 public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
 {
     public const float _w = 581.64f;
@@ -9,7 +12,6 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
     /// <summary>What a full absence pays, however long the cap is.</summary>
     private const int PeriodsAtCap = 8;
 
-    private float _goldReward;
     private bool _isShow;
     private bool _isDoubled;
 
@@ -55,7 +57,7 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
         if (!_isShow || _isDoubled)
             return;
         _isDoubled = true;
-        SetGold(_goldReward * 2);
+        SetGold(Owed.OfflineGoldOwed * 2);
         CloseOnceOpen();
     }
 
@@ -65,7 +67,9 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
         if (!_isShow)
             return;
         _isShow = false;
-        GCtr.ins.SetCreateGoldsOnScreen(long.CreateSaturating(_goldReward), WorldPosition, OrderLayerType.CreateFromPopup);
+        var gold = Owed.OfflineGoldOwed;
+        (Owed.OfflineGoldOwed, Owed.OfflineTimeOwed) = (0, 0);
+        GCtr.ins.SetCreateGoldsOnScreen(long.CreateSaturating(gold), WorldPosition, OrderLayerType.CreateFromPopup);
         DTCtr.GD.Gd_Achievement.ClaimOfflineRewards.SetAddExp();
     }
 
@@ -85,10 +89,13 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
 
     private static void BtX2() => PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.DoubledAwayReward, isShowWarning: true);
 
+    private static GD_SYSTEM Owed => DTCtr.GD.Gd_System;
+
+    /// <summary>An offer still owed from an earlier run is offered again, with whatever the absence since then adds.</summary>
     private bool CheckShow()
     {
-        var away = DTCtr.GD.Gd_System.GetTimeAway();
-        if (away == TimeSpan.Zero || _isShow)
+        var away = Owed.GetTimeAway();
+        if (_isShow || (away == TimeSpan.Zero && Owed.OfflineGoldOwed <= 0))
             return false;
 
         var rules = DTCtr.GC.System.OfflineReward;
@@ -96,15 +103,19 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
         var periods = rules.TimeX == 0 ? 0 : (int)away.TotalMinutes / rules.TimeX;
         if (away >= cap)
             (away, periods) = (cap, PeriodsAtCap);
-        if (periods < 1)
+        if (periods < 1 && Owed.OfflineGoldOwed <= 0)
             return false;
 
         float income = GCtr.ins.stageOrigin.GetTotalPriceSlotItems();
-        SetGold((Bonus.Of(CardLabType.OfflineRewardBonusedCard) * income + income) * (rules.GoldX * periods));
-        TimeAway.Text = "{0:00}h{1:00}/{2:00}h{3:00}".With((int)away.TotalHours, away.Minutes, (int)cap.TotalHours, cap.Minutes);
-        TimeBar.Value = (float)(away / cap);
+        var gold = periods < 1 ? 0 : (Bonus.Of(CardLabType.OfflineRewardBonusedCard) * income + income) * (rules.GoldX * periods);
+        if (periods >= 1)
+            Owed.OfflineTimeOwed += away.Ticks;
+        SetGold(Owed.OfflineGoldOwed + gold);
+        var shown = TimeSpan.FromTicks(Math.Min(Owed.OfflineTimeOwed, cap.Ticks));
+        TimeAway.Text = "{0:00}h{1:00}/{2:00}h{3:00}".With((int)shown.TotalHours, shown.Minutes, (int)cap.TotalHours, cap.Minutes);
+        TimeBar.Value = (float)(shown / cap);
         return true;
     }
 
-    private void SetGold(float gold) => (_goldReward, Gold.Text) = (gold, FScript.FormatNumber(gold));
+    private void SetGold(float gold) => (Owed.OfflineGoldOwed, Gold.Text) = (gold, FScript.FormatNumber(gold));
 }

@@ -63,8 +63,11 @@ public sealed class SettingsTests
         game.RunUntil(() => game.Shell.WantsToQuit, 0.3f);
         game.Quit();
 
-        var fresh = Json.Compact(new GAME_DATA());
-        Assert.Equal(fresh, Json.Compact(game.Stored<GAME_DATA>(DTCtr.DataFile)));
+        // The new game counts on from the old one's saves, so that no copy of the old one can take it back.
+        var stored = game.Stored<GAME_DATA>(DTCtr.DataFile);
+        Assert.True(stored.Gd_System.CountSaves > game.Data.Gd_System.CountSaves);
+        var fresh = Json.Compact(new GAME_DATA { Gd_System = { CountSaves = stored.Gd_System.CountSaves } });
+        Assert.Equal(fresh, Json.Compact(stored));
         Assert.Equal(fresh, Json.Compact(Json.Read<GAME_DATA>(game.Backend.PlayerData["GDT"])));
         game.Launch();
         Assert.Equal((0, false), (game.Data.Gd_StageProfile.StageCurrent, DTCtr.GS.IsOnMusic));

@@ -95,6 +95,45 @@ public sealed class AwayRewardTests
         AssertPaid(game, Income * 5, claims: 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_open_offer_outlasts_every_save_and_kill_and_is_paid_once(bool isSavedOnLeaving)
+    {
+        using var game = ComeBack(35);
+        var offer = (Window.Gold.Text, Window.TimeAway.Text);
+        if (isSavedOnLeaving)
+            game.Leave();
+        else
+            game.Run(70);
+
+        for (var kill = 0; kill < 2; kill++)
+        {
+            game.Launch().RunUntil(() => Window.IsOpen);
+            Assert.Equal(offer, (Window.Gold.Text, Window.TimeAway.Text));
+        }
+
+        game.Close(Window);
+        AssertPaid(game, Income * 3);
+        game.Run(70);
+        game.Launch().Restart();
+        Assert.False(Window.act);
+        AssertPaid(game, Income * 3);
+    }
+
+    [Fact]
+    public void A_new_absence_adds_to_an_offer_still_owed()
+    {
+        using var game = ComeBack(35);
+        game.Leave();
+        game.Clock.TrueTime += TimeSpan.FromMinutes(21);
+        game.Launch().RunUntil(() => Window.IsOpen);
+        Assert.Equal("00h56/02h00", Window.TimeAway.Text);
+
+        game.Close(Window);
+        AssertPaid(game, Income * 5);
+    }
+
     /// <summary>The customers are too slow to buy anything, so all gold is the window's.</summary>
     private static TestGame ComeBack(int minutes, Action<GAME_DATA>? save = null, float goldX = 1)
     {
