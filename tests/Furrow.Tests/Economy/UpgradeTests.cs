@@ -48,7 +48,8 @@ public sealed class UpgradeTests
         game.Tap(box.BuyButton);
         game.Run(3);
         Assert.Equal((gems + 1, 1f), (game.Data.Gd_Gem.Gem, box.LevelBar.Value));
-        Assert.True(box.Maxed.Active && !box.GemBadge.Active);
+        Assert.True(box.Maxed.Active);
+        Assert.False(box.GemBadge.Active);
     }
 
     [Theory]
