@@ -8,6 +8,7 @@ public sealed partial class MCtr : Controller<MCtr>
 
     private readonly List<TIMETASK_INFO> _listTotalTasks = [];
     private readonly List<TIMETASK_INFO> _tasksOfThisSecond = [];
+    private readonly HashSet<ICountdown> _countdowns = [];
     private int _popupOrder = Layers.Windows;
     private long _tickGameStart;
     private long _tickTimeAutoSaveGame;
@@ -55,6 +56,9 @@ public sealed partial class MCtr : Controller<MCtr>
 
     public void RemoveTask(TIMETASK_INFO task) => _listTotalTasks.Remove(task);
 
+    /// <summary>Keeps a countdown that has been set up within its full length at every tick, whether or not it runs.</summary>
+    public void Watch(ICountdown countdown) => _countdowns.Add(countdown);
+
     public int GetPopupOrder() => _popupOrder = Layers.Windows + (_popupOrder + 1 - Layers.Windows) % PopupOrders;
 
     public void SetGameSpeed(bool isPause) => Time.Scale = isPause ? 0 : 1;
@@ -90,6 +94,8 @@ public sealed partial class MCtr : Controller<MCtr>
         UiCtr.ins.uiRight.SetUiTimeBtMiniGame();
         GCtr.ins.TapToSpeedups(false);
         SetAutoSaveGame();
+        foreach (var countdown in _countdowns)
+            countdown.Settle();
         RunTasks();
     }
 

@@ -1,7 +1,7 @@
 namespace Furrow.Game.Core;
 
 /// <summary>Saved charges that come back one at a time.</summary>
-public sealed class TIMERUN2_INFO
+public sealed class TIMERUN2_INFO : ICountdown
 {
     /// <summary>When all charges are back.</summary>
     public long timeTick;
@@ -32,6 +32,7 @@ public sealed class TIMERUN2_INFO
             times = timesMax = charges;
         (_maxTimer, _typeAddTime, _name) = (maxTimer, tp, name);
         SetLoadTime();
+        MCtr.ins.Watch(this);
     }
 
     public void SetLoadTime()
@@ -79,8 +80,7 @@ public sealed class TIMERUN2_INFO
         MCtr.ins.UpdateTasksToList();
     }
 
-    /// <summary>Resumes a remainder that waited for the clock, and brings a deadline that the clock left behind within reach.</summary>
-    private void Settle()
+    public void Settle()
     {
         Ticks.Settle(ref timeTick, ref timeSave, ref _isWaiting);
         if (_name is not null && !_isWaiting && Missing > 0)

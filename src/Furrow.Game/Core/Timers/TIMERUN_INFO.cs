@@ -1,7 +1,7 @@
 namespace Furrow.Game.Core;
 
 /// <summary>A saved countdown. Its owner sets its duration again at every start.</summary>
-public sealed class TIMERUN_INFO
+public sealed class TIMERUN_INFO : ICountdown
 {
     public long timeTick;
     public double timeSave;
@@ -21,6 +21,7 @@ public sealed class TIMERUN_INFO
     {
         (_maxTimer, _typeAddTime, _name) = (mtm, tp, name);
         SetLoadTime();
+        MCtr.ins.Watch(this);
     }
 
     public void SetLoadTime()
@@ -60,8 +61,7 @@ public sealed class TIMERUN_INFO
         MCtr.ins.UpdateTasksToList();
     }
 
-    /// <summary>Resumes a remainder that waited for the clock, and brings a deadline that the clock left behind within reach.</summary>
-    private void Settle()
+    public void Settle()
     {
         Ticks.Settle(ref timeTick, ref timeSave, ref _isWaiting);
         if (_name is not null && !_isWaiting)
