@@ -59,6 +59,13 @@ public sealed partial class MCtr : Controller<MCtr>
     /// <summary>Keeps a countdown that has been set up within its full length at every tick, whether or not it runs.</summary>
     public void Watch(ICountdown countdown) => _countdowns.Add(countdown);
 
+    /// <summary>Each tick and each save: what is saved is what the game goes on with.</summary>
+    public void SettleCountdowns()
+    {
+        foreach (var countdown in _countdowns)
+            countdown.Settle();
+    }
+
     public int GetPopupOrder() => _popupOrder = Layers.Windows + (_popupOrder + 1 - Layers.Windows) % PopupOrders;
 
     public void SetGameSpeed(bool isPause) => Time.Scale = isPause ? 0 : 1;
@@ -94,8 +101,7 @@ public sealed partial class MCtr : Controller<MCtr>
         UiCtr.ins.uiRight.SetUiTimeBtMiniGame();
         GCtr.ins.TapToSpeedups(false);
         SetAutoSaveGame();
-        foreach (var countdown in _countdowns)
-            countdown.Settle();
+        SettleCountdowns();
         RunTasks();
     }
 

@@ -40,6 +40,18 @@ public sealed class TimerTests
             game.Log.Lines.Where(line => line.StartsWith($"{nameof(GD_STORE)}.{nameof(GD_STORE.TimeFreeToClaimGem)} had 3652.", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_save_made_just_after_the_clock_went_back_holds_the_mended_deadline()
+    {
+        using var game = TestGame.Start(save => save.AtStage(1), balance => balance.Stores.TimeFreePack = 66);
+        game.Data.Gd_store.SetUnlockPack(PackType.ResourceFreePack, Vector2.Zero);
+        game.Clock.TrueTime -= TenYears;
+        game.Quit();
+
+        Assert.Equal(game.Data.Gd_store.TimeFreeToClaimGem.timeTick, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_store.TimeFreeToClaimGem.timeTick);
+        Assert.InRange(game.Data.Gd_store.TimeFreeToClaimGem.timeTick, 0, game.Clock.TrueTime.AddMinutes(66).Ticks);
+    }
+
     public enum Countdown
     {
         FreePack,

@@ -78,6 +78,7 @@ public sealed class DTCtr : Controller<DTCtr>
     {
         if (_isReset)
             return;
+        MCtr.ins.SettleCountdowns();
         if (isSaveTimeQuit)
         {
             _data.Gd_X2Gold.SetSaveTimeX2Gold();
