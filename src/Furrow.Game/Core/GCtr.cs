@@ -34,6 +34,7 @@ public sealed partial class GCtr : Controller<GCtr>
     public void StartGame()
     {
         MCtr.ins.ShowProcessedPanel(false);
+        DTCtr.ins.MendData();
         SetUpadeAllCards();
         UiCtr.ins.Initialize();
         GD.Gd_Farmers.Initialize();

@@ -8,6 +8,7 @@ public sealed partial class MCtr : Controller<MCtr>
 
     private readonly List<TIMETASK_INFO> _listTotalTasks = [];
     private readonly List<TIMETASK_INFO> _tasksOfThisSecond = [];
+    private readonly HashSet<ICountdown> _countdowns = [];
     private int _popupOrder = Layers.Windows;
     private long _tickGameStart;
     private long _tickTimeAutoSaveGame;
@@ -55,6 +56,16 @@ public sealed partial class MCtr : Controller<MCtr>
     }
 
     public void RemoveTask(TIMETASK_INFO task) => _listTotalTasks.Remove(task);
+
+    /// <summary>Keeps a countdown that has been set up within its full length at every tick, whether or not it runs.</summary>
+    public void Watch(ICountdown countdown) => _countdowns.Add(countdown);
+
+    /// <summary>Each tick and each save: what is saved is what the game goes on with.</summary>
+    public void SettleCountdowns()
+    {
+        foreach (var countdown in _countdowns)
+            countdown.Settle();
+    }
 
     public int GetPopupOrder() => _popupOrder = Layers.Windows + (_popupOrder + 1 - Layers.Windows) % PopupOrders;
 
@@ -108,6 +119,7 @@ public sealed partial class MCtr : Controller<MCtr>
         UiCtr.ins.uiRight.SetUiTimeBtMiniGame();
         GCtr.ins.TapToSpeedups(false);
         SetAutoSaveGame();
+        SettleCountdowns();
         RunTasks();
     }
 

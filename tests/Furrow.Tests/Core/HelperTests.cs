@@ -70,7 +70,7 @@ public sealed class HelperTests : IDisposable
     {
         using var game = TestGame.Start();
         var charges = new TIMERUN2_INFO();
-        charges.FirstSetup(3, 10, TIMERUN_TYPE.AddMinutes);
+        charges.FirstSetup(3, 10, TIMERUN_TYPE.AddMinutes, "Charges");
         charges.Amortize();
         game.Clock.TrueTime += TimeSpan.FromMinutes(4);
         charges.Amortize();
@@ -82,9 +82,9 @@ public sealed class HelperTests : IDisposable
         game.Leave();
         charges.CheckEndPerTimes(() => Assert.Fail("A charge came back on a frozen clock."));
 
-        charges.FirstSetup(2, 10, TIMERUN_TYPE.AddMinutes);
+        charges.FirstSetup(2, 10, TIMERUN_TYPE.AddMinutes, "Charges");
         Assert.Equal((2, 3), (charges.times, charges.timesMax));
-        charges.FirstSetup(5, 10, TIMERUN_TYPE.AddMinutes);
+        charges.FirstSetup(5, 10, TIMERUN_TYPE.AddMinutes, "Charges");
         Assert.Equal((5, 5), (charges.times, charges.timesMax));
     }
 }

@@ -84,12 +84,16 @@ public sealed class DTCtr : Controller<DTCtr>
         _lineage.BeginAt(json);
     }
 
+    /// <summary>Brings the loaded progress into range, once the configuration that sets the ranges is final.</summary>
+    public void MendData() => SaveMends.Apply(_data, _config, Device.Log);
+
     public void SaveSetting() => _settingFile.Write(_setting);
 
     public void SaveAllGameData(bool isSaveTimeQuit)
     {
         if (_isReset)
             return;
+        MCtr.ins.SettleCountdowns();
         if (isSaveTimeQuit)
         {
             _data.Gd_X2Gold.SetSaveTimeX2Gold();

@@ -2,11 +2,9 @@ using static Furrow.Game.Core.Rules;
 
 namespace Furrow.Game.Core;
 
-/// <summary>Reads progress and settings, and refuses what parses but can't be played.</summary>
+/// <summary>Reads progress and settings, and refuses what parses but can't be played. Values out of range are mended later (<see cref="SaveMends"/>).</summary>
 public static class SaveRules
 {
-    private const int HighestLevel = 100_000;
-
     public static GAME_SETTING ReadSetting(string json)
     {
         var setting = Json.Read<GAME_SETTING>(json);
@@ -21,19 +19,9 @@ public static class SaveRules
         Complete(data, mayBeNull: path => path.Contains($"{nameof(GD_ROOM_HOTEL.TotalGuests)}[", StringComparison.Ordinal));
         Between(data.Gd_System.TimeQuitTick, 0, DateTime.MaxValue.Ticks, nameof(data.Gd_System.TimeQuitTick));
         Between(data.Gd_StageProfile.StageCurrent, 0, Products.StageCount - 1, nameof(data.Gd_StageProfile.StageCurrent));
-        foreach (var product in Products.All)
-            Between(data.Gd_StageProfile.Profile(product.Stage).GetLevel(product.Type), 1, HighestLevel, $"The level of {product.Type}");
-
-        foreach (var card in Enum.GetValues<CardLabType>())
-            Between(data.Gd_Lab.Fields(card).Level, 1, HighestLevel, $"The level of {card}");
-        foreach (var achievement in data.Gd_Achievement.GetItemAchievement())
-            Between(achievement.Level, 0, GC_ITEM_ACHIEVEMENT.LevelCount, "The level of an achievement");
-
         CheckOutfits(data.Gd_Farmers.TotalHat, data.Gd_Farmers.IdHat, data.Gd_Farmers.nHat, nameof(GD_FARMERS.TotalHat));
         CheckOutfits(data.Gd_Farmers.TotalBody, data.Gd_Farmers.IdBody, data.Gd_Farmers.nBody, nameof(GD_FARMERS.TotalBody));
         CheckSideModes(data.Gd_DiamondMine, data.Gd_Hotel);
-        Between(data.Gd_MiniGame.Game1_MakeAPair.Level, 0, GC_GAME1_MINI_GAME.LevelCount, "Game1_MakeAPair.Level");
-        Between(data.Gd_store.CountBuyResourcePack, 0, 8, nameof(GD_STORE.CountBuyResourcePack));
         return data;
     }
 
@@ -48,7 +36,6 @@ public static class SaveRules
     {
         Require(Math.Max(1, mine.ListCar.Count) == mine.NumberOfCar, nameof(mine.ListCar), "hold NumberOfCar carts");
         Between(mine.NumberOfCar, 1, GC_DIAMOND_MINE.MostCars, nameof(mine.NumberOfCar));
-        Between(mine.NumberOfMiner, 1, 1000, nameof(mine.NumberOfMiner));
         Require(mine.ListIsUnlockCave.Count is 0 or GC_DIAMOND_MINE.CaveCount, nameof(mine.ListIsUnlockCave), "hold three caves");
         Between(hotel.TotalRooms.Count, 0, GC_HOTEL.RoomCount, $"The number of {nameof(hotel.TotalRooms)}");
         foreach (var room in hotel.TotalRooms.Where(room => room.TotalDecos.Count > 0))

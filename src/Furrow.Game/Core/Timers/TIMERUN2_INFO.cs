@@ -1,7 +1,7 @@
 namespace Furrow.Game.Core;
 
 /// <summary>Saved charges that come back one at a time.</summary>
-public sealed class TIMERUN2_INFO
+public sealed class TIMERUN2_INFO : ICountdown
 {
     /// <summary>When all charges are back.</summary>
     public long timeTick;
@@ -14,19 +14,32 @@ public sealed class TIMERUN2_INFO
     private int _maxTimer;
     private TIMERUN_TYPE _typeAddTime = TIMERUN_TYPE.AddMinutes;
 
+    /// <summary>What the log calls them; set with the duration, before which no full length is known.</summary>
+    private string? _name;
+
+    /// <summary>The remainder in <see cref="timeSave"/> waits for the frozen clock to run.</summary>
+    private bool _isWaiting;
+
     /// <summary>The ticks that one charge takes to come back.</summary>
     private long Period => Ticks.Of(_maxTimer, _typeAddTime);
 
+    private int Missing => Math.Max(0, timesMax - times);
+
     /// <summary>A larger maximum fills the charges; a smaller one is never applied.</summary>
-    public void FirstSetup(int charges, int maxTimer, TIMERUN_TYPE tp)
+    public void FirstSetup(int charges, int maxTimer, TIMERUN_TYPE tp, string name)
     {
-        SetLoadTime();
         if (timesMax < charges)
             times = timesMax = charges;
-        (_maxTimer, _typeAddTime) = (maxTimer, tp);
+        (_maxTimer, _typeAddTime, _name) = (maxTimer, tp, name);
+        SetLoadTime();
+        MCtr.ins.Watch(this);
     }
 
-    public void SetLoadTime() => Ticks.Resume(ref timeTick, ref timeSave);
+    public void SetLoadTime()
+    {
+        Ticks.Resume(ref timeTick, ref timeSave, ref _isWaiting);
+        Settle();
+    }
 
     public void SaveTime()
     {
@@ -37,11 +50,12 @@ public sealed class TIMERUN2_INFO
     /// <summary>The time until all charges are back, or until the next one is.</summary>
     public TimeSpan GetTimeOut(bool isAllTime)
     {
-        var queued = isAllTime ? 0 : Math.Max(0, timesMax - times - 1);
-        return new TimeSpan(timeTick - queued * Period - Ticks.Now);
+        Settle();
+        var queued = isAllTime ? 0 : Math.Max(0, Missing - 1);
+        return new TimeSpan(Ticks.Left(timeTick, timeSave) - queued * Period);
     }
 
-    public void SetReset() => (timeTick, timeSave, times) = (Ticks.Now, 0, timesMax);
+    public void SetReset() => (timeTick, timeSave, times, _isWaiting) = (Ticks.Now, 0, timesMax, false);
 
     public bool CheckIsFullTimes() => times >= timesMax;
 
@@ -59,8 +73,17 @@ public sealed class TIMERUN2_INFO
     {
         if (times <= 0)
             return;
-        timeTick = (CheckIsFullTimes() ? Ticks.Now : timeTick) + Period;
+        Settle();
+        if (Period != 0)
+            Ticks.SetLeft(ref timeTick, ref timeSave, ref _isWaiting, (CheckIsFullTimes() ? 0 : Ticks.Left(timeTick, timeSave)) + Period);
         times--;
         MCtr.ins.UpdateTasksToList();
+    }
+
+    public void Settle()
+    {
+        Ticks.Settle(ref timeTick, ref timeSave, ref _isWaiting);
+        if (_name is not null && !_isWaiting && Missing > 0)
+            Ticks.Mend(ref timeTick, Missing * Period, _name);
     }
 }

@@ -1,9 +1,17 @@
 namespace Furrow.Game.Core;
 
-/// <summary>Moments of the game clock, as they are saved.</summary>
+/// <summary>Moments of the game clock, as they are saved, and the rules that every countdown shares.</summary>
 public static class Ticks
 {
+    private static readonly long Last = DateTime.MaxValue.Ticks;
+
+    /// <summary>What whole-second durations, cut from fractions of minutes, may add up to beyond the full length in play.</summary>
+    private const long Slack = TimeSpan.TicksPerSecond;
+
     public static long Now => FScript.GetCurrentTime().Ticks;
+
+    /// <summary>While the clock is frozen it reads the moment of the last synchronisation, which may be long past.</summary>
+    private static bool IsFrozen => BackendCtr.ins.isFakeTime;
 
     public static long Of(int count, TIMERUN_TYPE unit) => count * unit switch
     {
@@ -14,10 +22,56 @@ public static class Ticks
         _ => 0,
     };
 
-    /// <summary>Turns a paused remainder, if there is one, back into a deadline.</summary>
-    public static void Resume(ref long deadline, ref double pausedSeconds)
+    /// <summary>Turns a paused remainder, if there is one, back into a deadline. On a frozen clock the remainder waits for it to run.</summary>
+    public static void Resume(ref long deadline, ref double pausedSeconds, ref bool isWaiting)
     {
-        if (pausedSeconds > 0)
-            (deadline, pausedSeconds) = (Now + (long)(pausedSeconds * TimeSpan.TicksPerSecond), 0);
+        isWaiting = false;
+        if (pausedSeconds <= 0)
+            return;
+        deadline = After(pausedSeconds >= Last / TimeSpan.TicksPerSecond ? Last : (long)(pausedSeconds * TimeSpan.TicksPerSecond));
+        if (IsFrozen)
+            isWaiting = true;
+        else
+            pausedSeconds = 0;
     }
+
+    /// <summary>A remainder that waited for the clock resumes as soon as it runs.</summary>
+    public static void Settle(ref long deadline, ref double pausedSeconds, ref bool isWaiting)
+    {
+        if (isWaiting && !IsFrozen)
+            Resume(ref deadline, ref pausedSeconds, ref isWaiting);
+    }
+
+    /// <summary>The time left: the paused remainder while the clock is frozen, else the deadline's distance.</summary>
+    public static long Left(long deadline, double pausedSeconds) =>
+        IsFrozen && pausedSeconds > 0 ? (long)(pausedSeconds * TimeSpan.TicksPerSecond) : deadline - Now;
+
+    /// <summary>Gives a countdown a new time left. The frozen clock's moment is stale, so there it waits as a paused remainder.</summary>
+    public static void SetLeft(ref long deadline, ref double pausedSeconds, ref bool isWaiting, long left)
+    {
+        deadline = After(left);
+        (pausedSeconds, isWaiting) = IsFrozen && left > 0 ? (left / (double)TimeSpan.TicksPerSecond, true) : (0, false);
+    }
+
+    /// <summary>
+    /// A deadline further off than the countdown's full length was set on a clock that has since gone back: it ends after its full length.
+    /// Nothing is mended on a frozen clock, whose moment is stale.
+    /// </summary>
+    public static void Mend(ref long deadline, long full, string name)
+    {
+        if (IsFrozen)
+            return;
+        var now = Now;
+        if (deadline >= 0 && (deadline <= now || deadline - now <= full + Slack))
+            return;
+        var line = deadline < 0
+            ? $"{name} had a deadline before the first day; it has ended."
+            : $"{name} had {Shown(deadline - now)} left, longer than its full length of {Shown(full)}; it now ends in {Shown(full)}.";
+        deadline = deadline < 0 ? 0 : now + full;
+        Scene.Current.Device.Log.Info(line);
+    }
+
+    private static long After(long left) => left > Last - Now ? Last : Now + left;
+
+    private static string Shown(long span) => new TimeSpan(span - span % TimeSpan.TicksPerSecond).ToString();
 }

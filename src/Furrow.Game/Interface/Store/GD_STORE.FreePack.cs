@@ -10,7 +10,7 @@ public sealed partial class GD_STORE
 
     public long GetFreePackGems() => (long)PackType.ResourceFreePack.Gems() + (ClaimsByItself ? Unstoppable.GemFreePerTime : 0);
 
-    public void SetupTime() => TimeFreeToClaimGem.FirstSetup(DTCtr.GC.Stores.TimeFreePack, TIMERUN_TYPE.AddMinutes);
+    public void SetupTime() => TimeFreeToClaimGem.FirstSetup(DTCtr.GC.Stores.TimeFreePack, TIMERUN_TYPE.AddMinutes, $"{nameof(GD_STORE)}.{nameof(TimeFreeToClaimGem)}");
 
     public void SetUpdateTackFreePack()
     {

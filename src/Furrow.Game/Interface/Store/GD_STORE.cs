@@ -15,6 +15,9 @@ public sealed partial class GD_STORE
     public TIMERUN_INFO TimeFreeToClaimGem = new();
     public int CountBuyResourcePack;
 
+    /// <summary>The count at which the gem packs' bonus stops growing.</summary>
+    public static int MostCountedPacks => _resources_bonus.Length - 1;
+
     private static GC_STORE_PACK2 Unstoppable => DTCtr.GC.Stores.UnstoppablePack;
 
     public bool Owns(PackType pack) => pack switch
@@ -99,7 +102,7 @@ public sealed partial class GD_STORE
 
     private void SetAddCountBuyResourcePack()
     {
-        CountBuyResourcePack = Math.Min(CountBuyResourcePack + 1, _resources_bonus.Length - 1);
+        CountBuyResourcePack = Math.Min(CountBuyResourcePack + 1, MostCountedPacks);
         PStoreCtr.ins.SetUiDes();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class GD_DIAMOND_MINE
     {
         if (!IsUnlock)
             return;
-        TimeX2Diamond.FirstSetup(GetValueTime(), TIMERUN_TYPE.AddSeconds);
+        TimeX2Diamond.FirstSetup(GetValueTime(), TIMERUN_TYPE.AddSeconds, $"{nameof(GD_DIAMOND_MINE)}.{nameof(TimeX2Diamond)}");
         if (isAddTime)
             TimeX2Diamond.SetAddTimeMore((int)(DTCtr.GC.Lab.X2DiamondTimeCard.CardValueUpPerLevel * 60), TIMERUN_TYPE.AddSeconds);
         SetUiX2Diamond();

@@ -133,9 +133,9 @@ public sealed class GD_HOTEL
         if (!IsUnlock)
             return;
         var cardStep = (int)(DTCtr.GC.Lab.RentalPeriodCard.CardValueUpPerLevel * 60);
-        foreach (var room in TotalRooms)
+        foreach (var (idRoom, room) in TotalRooms.Index())
         {
-            room.TimeGuestAtive.FirstSetup(GetValueTime(), TIMERUN_TYPE.AddSeconds);
+            room.TimeGuestAtive.FirstSetup(GetValueTime(), TIMERUN_TYPE.AddSeconds, $"{nameof(GD_ROOM_HOTEL.TimeGuestAtive)} of room {idRoom}");
             if (isAddTime)
                 room.TimeGuestAtive.SetAddTimeMore(cardStep, TIMERUN_TYPE.AddSeconds);
             room.SetUiGuestActive();

@@ -24,7 +24,7 @@ public sealed class GD_MINI_GAME
     {
         var config = DTCtr.GC.MiniGame.Game1_MakeAPair;
         if (IsUnlock)
-            TimeTurn.FirstSetup(config.MaxTurn, config.TimeTurn, TIMERUN_TYPE.AddHours);
+            TimeTurn.FirstSetup(config.MaxTurn, config.TimeTurn, TIMERUN_TYPE.AddHours, $"{nameof(GD_MINI_GAME)}.{nameof(TimeTurn)}");
     }
 
     public bool GetIsUnexpired() => Game1_MakeAPair.IsUnexpired;

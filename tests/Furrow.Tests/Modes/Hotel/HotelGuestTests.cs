@@ -52,6 +52,7 @@ public class HotelGuestTests
         game.Backend.Moods[FakeBackend.Call.Time] = Mood.Silent;
         game.Return();
         BoxHotelCtr.ins.totalRooms[0].SetAddGuest();
+        game.RunUntil(() => !BackendCtr.ins.isFakeTime, 10);
         game.Run(1);
         Assert.True(Rooms[0].IsGuestActive);
 

@@ -42,7 +42,7 @@ public sealed class GD_X2GOLD
     public void SetupTime()
     {
         if (UsesCharges)
-            TimeAd.FirstSetup(Charges, GetValueTime(), TIMERUN_TYPE.AddSeconds);
+            TimeAd.FirstSetup(Charges, GetValueTime(), TIMERUN_TYPE.AddSeconds, $"{nameof(GD_X2GOLD)}.{nameof(TimeAd)}");
     }
 
     public void SetStartX2Gold(bool isStart)

@@ -1,0 +1,95 @@
+namespace Furrow.Game.Core;
+
+/// <summary>
+/// Brings each value of loaded progress that no play can reach back into its range: a wallet to 0, a level to its top,
+/// a count to its limit. Each mend is one line of the log. What play produces is left as it is.
+/// </summary>
+public sealed class SaveMends(ILog log)
+{
+    public static void Apply(GAME_DATA data, GAME_CONFIG config, ILog log) => new SaveMends(log).Mend(data, config);
+
+    private void Mend(GAME_DATA data, GAME_CONFIG config)
+    {
+        AtLeastZero(ref data.Gd_Gold.Gold, "Gd_Gold.Gold");
+        AtLeastZero(ref data.Gd_Gem.Gem, "Gd_Gem.Gem");
+        AtLeastZero(ref data.Gd_Diamond.Diamond, "Gd_Diamond.Diamond");
+        AtLeastZero(ref data.Gd_ThriftyPig.Gold, "Gd_ThriftyPig.Gold");
+        AtLeastZero(ref data.Gd_Hotel.TotalGem, "Gd_Hotel.TotalGem");
+        AtLeastZero(ref data.Gd_Hotel.TotalGemPerSeconds, "Gd_Hotel.TotalGemPerSeconds");
+        Within(ref data.Gd_Hotel.TimeCountDown, 0, int.MaxValue, "Gd_Hotel.TimeCountDown");
+        Within(ref data.Gd_store.CountBuyResourcePack, 0, GD_STORE.MostCountedPacks, "Gd_store.CountBuyResourcePack");
+        Within(ref data.Gd_MiniGame.Game1_MakeAPair.Level, 0, GC_GAME1_MINI_GAME.LevelCount, "Gd_MiniGame.Game1_MakeAPair.Level");
+        Charges(data.Gd_X2Gold.TimeAd, "Gd_X2Gold.TimeAd");
+        Charges(data.Gd_MiniGame.TimeTurn, "Gd_MiniGame.TimeTurn");
+
+        foreach (var product in Products.All)
+        {
+            var top = (int)config.StageManage.Stage(product.Stage).Values().Product(product.Row).Item.MaxLevel;
+            var field = $"Gd_StageProfile.ItemProfileStage{product.Stage}.{product.Name}Level";
+            Within(ref data.Gd_StageProfile.Profile(product.Stage).Row(product.Row).Level, 1, Math.Max(1, top), field);
+        }
+
+        foreach (var card in Enum.GetValues<CardLabType>())
+        {
+            // A card whose cap is m can still be raised at level m, so it tops out at m + 1; a cap of 0 is none.
+            var cap = config.Lab.Card(card).CardLevelMax;
+            Within(ref data.Gd_Lab.Fields(card).Level, 1, cap == 0 ? int.MaxValue : cap + 1, $"Gd_Lab.{card}Level");
+        }
+
+        foreach (var (index, achievement) in data.Gd_Achievement.GetItemAchievement().Index())
+            Within(ref achievement.Level, 0, GC_ITEM_ACHIEVEMENT.LevelCount, $"Gd_Achievement[{index}].Level");
+
+        MendMine(data, config);
+        foreach (var (idRoom, room) in data.Gd_Hotel.TotalRooms.Index())
+        {
+            foreach (var (idDeco, deco) in room.TotalDecos.Index())
+                Within(ref deco.Level, 1, GD_DECO_HOTEL.MaxLevel, $"Gd_Hotel.TotalRooms[{idRoom}].TotalDecos[{idDeco}].Level");
+        }
+    }
+
+    private void MendMine(GAME_DATA data, GAME_CONFIG config)
+    {
+        var mine = data.Gd_DiamondMine;
+        Within(ref mine.NumberOfMiner, 1, config.DiamondMine.PriceBuyMiner.Length, "Gd_DiamondMine.NumberOfMiner");
+        AtLeastZero(ref mine.DiamondDigged, "Gd_DiamondMine.DiamondDigged");
+
+        var cargo = CardLabType.ExpandTheCargoBoxCard;
+        var fields = data.Gd_Lab.Fields(cargo);
+        var capacity = config.DiamondMine.CapacityPerCar + (int)new GD_CARD(cargo, fields.Level, fields.IsUnlock, config.Lab.Card(cargo)).GetValueCard(false);
+        foreach (var (idCar, car) in mine.ListCar.Index())
+        {
+            var field = $"Gd_DiamondMine.ListCar[{idCar}].Diamond";
+            AtLeastZero(ref car.Diamond, field);
+            if (car.Diamond > capacity)
+                Kept(ref car.Diamond, capacity, field);
+        }
+    }
+
+    private void Charges(TIMERUN2_INFO charges, string field)
+    {
+        Within(ref charges.timesMax, 0, int.MaxValue, $"{field}.timesMax");
+        Within(ref charges.times, 0, charges.timesMax, $"{field}.times");
+    }
+
+    private void AtLeastZero(ref float wallet, string field)
+    {
+        if (wallet < 0)
+            Kept(ref wallet, 0, field);
+    }
+
+    private void Within(ref int value, int min, int max, string field)
+    {
+        if (value < min || value > max)
+        {
+            var kept = Math.Clamp(value, min, max);
+            log.Info(FormattableString.Invariant($"The saved {field} was {value}; {kept} is kept."));
+            value = kept;
+        }
+    }
+
+    private void Kept(ref float value, float kept, string field)
+    {
+        log.Info(FormattableString.Invariant($"The saved {field} was {value}; {kept} is kept."));
+        value = kept;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Furrow.Tests.Core;
+
+public sealed class MendTests
+{
+    /// <summary>A field of the save: how to spoil it, how to read it, and what loading keeps of it.</summary>
+    public sealed record Case(string Field, Action<GAME_DATA> Spoil, Func<GAME_DATA, double> Read, double Kept)
+    {
+        public override string ToString() => Field;
+    }
+
+    public static TheoryData<Case> Spoiled()
+    {
+        var balance = Shipped.Balance();
+        var wheatTop = (int)balance.StageManage.Stage(0).Values().Product(0).Item.MaxLevel;
+        var seedTop = balance.Lab.SeedCard.CardLevelMax + 1;
+        return
+        [
+            new("Gd_Gold.Gold", save => save.Gd_Gold.Gold = -1_000_000, save => save.Gd_Gold.Gold, 0),
+            new("Gd_Gem.Gem", save => save.Gd_Gem.Gem = -5, save => save.Gd_Gem.Gem, 0),
+            new("Gd_Diamond.Diamond", save => save.Gd_Diamond.Diamond = -0.5f, save => save.Gd_Diamond.Diamond, 0),
+            new("Gd_Hotel.TotalGem", save => save.WithHotel().Gd_Hotel.TotalGem = -70, save => save.Gd_Hotel.TotalGem, 0),
+            new("Gd_ThriftyPig.Gold", save => save.Gd_ThriftyPig.Gold = -3, save => save.Gd_ThriftyPig.Gold, 0),
+            new("Gd_DiamondMine.ListCar[0].Diamond", save => save.WithMine(loads: [-9]), save => save.Gd_DiamondMine.ListCar[0].Diamond, 0),
+            new("WheatLevel", save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel = 999, save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel, wheatTop),
+            new("CornLevel", save => save.Gd_StageProfile.ItemProfileStage0.CornLevel = -4, save => save.Gd_StageProfile.ItemProfileStage0.CornLevel, 1),
+            new("SeedCardLevel", save => save.WithCard(CardLabType.SeedCard, 50), save => save.Gd_Lab.SeedCardLevel, seedTop),
+            new("Gd_store.CountBuyResourcePack", save => save.Gd_store.CountBuyResourcePack = 80, save => save.Gd_store.CountBuyResourcePack, 8),
+            new("Gd_DiamondMine.NumberOfMiner", save => save.WithMine(miners: 5000), save => save.Gd_DiamondMine.NumberOfMiner, balance.DiamondMine.PriceBuyMiner.Length),
+            new("Gd_MiniGame.Game1_MakeAPair.Level", save => save.Gd_MiniGame.Game1_MakeAPair.Level = 99, save => save.Gd_MiniGame.Game1_MakeAPair.Level, 24),
+            new("Gd_X2Gold.TimeAd.times", save => (save.Gd_X2Gold.TimeAd.times, save.Gd_X2Gold.TimeAd.timesMax) = (40, 3), save => save.Gd_X2Gold.TimeAd.times, 3),
+            new("Gd_Hotel.TotalRooms[0].TotalDecos[2].Level", save => save.WithHotel().Gd_Hotel.TotalRooms[0].TotalDecos[2].Level = 12, save => save.Gd_Hotel.TotalRooms[0].TotalDecos[2].Level, 10),
+        ];
+    }
+
+    [Theory]
+    [MemberData(nameof(Spoiled))]
+    public void An_out_of_range_value_is_brought_into_range_with_a_line_that_names_it(Case spoiled)
+    {
+        using var game = new TestGame().Install(save => spoiled.Spoil(save.AtStage(3))).Launch();
+
+        Assert.Equal(spoiled.Kept, spoiled.Read(game.Data));
+        var line = Assert.Single(game.Log.Lines, line => line.Contains(spoiled.Field, StringComparison.Ordinal));
+        Assert.EndsWith($"; {spoiled.Kept} is kept.", line);
+        Assert.Empty(game.Log.Errors);
+
+        game.Quit();
+        Assert.Equal(spoiled.Kept, spoiled.Read(game.Stored<GAME_DATA>(DTCtr.DataFile)));
+    }
+
+    [Fact]
+    public void A_wallet_saved_below_zero_shows_and_spends_as_empty()
+    {
+        using var game = TestGame.Start(save => save.Gd_Gold.Gold = -1_000_000);
+
+        Assert.Equal("0", UiCtr.ins.uiTop.Gold.Amount.Text);
+        game.Run(30);
+        Assert.True(game.Data.Gd_Gold.Gold > 0);
+    }
+
+    [Fact]
+    public void A_played_save_at_every_top_loads_as_it_was_saved()
+    {
+        var balance = Shipped.Balance();
+        using var game = TestGame.Start(save => save.AtStage(3).WithProducts()
+            .WithCard(CardLabType.SeedCard, balance.Lab.SeedCard.CardLevelMax + 1)
+            .WithMine(miners: balance.DiamondMine.PriceBuyMiner.Length)
+            .WithHotel(furnishings: 8, level: 10));
+        game.Quit();
+        var played = game.Stored<GAME_DATA>(DTCtr.DataFile);
+        game.Launch();
+
+        Assert.Equal(Tops(played), Tops(game.Data));
+        Assert.DoesNotContain(game.Log.Lines, line => line.EndsWith(" is kept.", StringComparison.Ordinal));
+
+        static string Tops(GAME_DATA data) => Json.Compact(
+            new object[] { data.Gd_StageProfile.ItemProfileStage3, data.Gd_Lab, data.Gd_DiamondMine.NumberOfMiner, data.Gd_Hotel.TotalRooms[0].TotalDecos });
+    }
+}
