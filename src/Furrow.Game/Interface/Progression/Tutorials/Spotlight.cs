@@ -1,6 +1,9 @@
 namespace Furrow.Game.Interface;
 
-/// <summary>Darkens the screen around one control, points at it and waits for its press. Nothing else takes presses meanwhile.</summary>
+/// <summary>
+/// Darkens the screen around one control, points at it and waits for its press. Nothing else takes presses meanwhile.
+/// It draws just above the layer of that control, so that the box or window which the press opens draws over it.
+/// </summary>
 public sealed class Spotlight : Component
 {
     /// <summary>How long a control may be out of reach, while the way to it is being cleared, before its step is skipped.</summary>
@@ -48,6 +51,7 @@ public sealed class Spotlight : Component
 
             ShowBoxAct(true);
             (Target, Scene.Pointer.OnlyTarget, lost) = (button, button, 0);
+            Node.SortOrder = Math.Max(button.Node.Layer(), Layers.Panels) + 1;
             Surround(button.Node.ScreenBox, size);
 
             Listen(button, waitsForClick, SetClickBtn, isOn: true);
