@@ -51,8 +51,12 @@ public sealed class TutorialTests
             // The highlight stays where it was for a moment after the press.
             pointedAt = Tutor.Spotlight.Target ?? pointedAt;
             game.Game.Draw(list);
-            var commands = list.Commands.ToArray().Select(command => (Path: command.Picture?.Path ?? "", command.Tint.A)).ToArray();
-            var spotlight = Array.FindLastIndex(commands, command => command.Path.Contains("kit/frame_select"));
+            var commands = list.Commands.ToArray()
+                .Select(command => (Path: command.Picture?.Path ?? (command.Text is null ? "" : "text"), command.Tint.A, command.Box.Size.X))
+                .ToArray();
+
+            // The highlight's frame, or the shade around it, which reaches far past the screen.
+            var spotlight = Array.FindLastIndex(commands, command => command.Path.Contains("kit/frame_select") || (command.Path == "" && command.X > 5000));
             foreach (var (above, owner) in new[] { ("kit/callout", BoxUpgradeSlotCtr.ins.Box), ("kit/close", PBigUpgradeCtr.ins.Frame.Root) })
             {
                 var first = Array.FindIndex(commands, command => command.Path.Contains(above));
@@ -60,6 +64,8 @@ public sealed class TutorialTests
                     faults.Add($"The highlight of {pointedAt?.Node} is drawn over {owner}.");
             }
 
+            if (commands.Any(command => command.Path.Contains("kit/frame_select")) && Tutor.Spotlight.Target is null)
+                faults.Add("The highlight's frame stays after the press, around whatever takes the control's place.");
             if (commands.Any(command => command.Path.Contains("rigs/guide")) && commands.Any(command => command.Path.Contains("kit/close") && command.A < 1))
                 faults.Add("The guide shows through a window that is opening or closing.");
         };

@@ -59,7 +59,8 @@ public sealed class Spotlight : Component
             Listen(button, waitsForClick, SetClickBtn, isOn: false);
         }
 
-        Target = null;
+        // What the press changes shows under the shade until the next step: no frame is left around a place that has moved on.
+        (Target, Frame.Active, Hand.Active) = (null, false, false);
     }
 
     /// <summary>The game is paused for as long as the spotlight is up.</summary>
@@ -74,6 +75,7 @@ public sealed class Spotlight : Component
     /// <summary>The fingertip stays off the middle, where a button has its words.</summary>
     private void Surround(Rect control, Vector2 smallest)
     {
+        Frame.Active = Hand.Active = true;
         Frame.Position = control.Centre;
         Frame.Size = Vector2.Max(smallest, control.Size + FrameMargin);
         Hand.Position = control.Centre + control.Size * Hand.Scale * new Vector2(0.25f, -0.25f);
