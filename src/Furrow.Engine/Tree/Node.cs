@@ -128,6 +128,23 @@ public sealed partial class Node(string name = "") : IPlaceable
             yield return node;
     }
 
+    /// <summary>The order of the canvas that this node sorts by against everything outside its own canvas or sorting group.</summary>
+    public int Layer()
+    {
+        // The outermost sorting group decides, else the nearest canvas.
+        int? canvas = null, group = null;
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node.SortOrder is not { } order)
+                continue;
+            canvas ??= order;
+            if (node.IsSortGroup)
+                group = order;
+        }
+
+        return group ?? canvas ?? 0;
+    }
+
     public override string ToString() => string.Join(" > ", Ancestors().Reverse().Select(node => node.Name).Where(name => name != ""));
 
     private void Release(Node child)

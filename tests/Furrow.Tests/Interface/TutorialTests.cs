@@ -41,6 +41,43 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void What_a_highlighted_press_opens_draws_over_the_highlight_and_the_guide_never_rises_through_a_window()
+    {
+        using var game = TestGame.Start(save => save.Unschooled(TutorialId.ProductUpgrade, TutorialId.BigUpgrades));
+        var (list, faults) = (new DrawList(), new SortedSet<string>());
+        Button? pointedAt = null;
+        game.Stepped += () =>
+        {
+            // The highlight stays where it was for a moment after the press.
+            pointedAt = Tutor.Spotlight.Target ?? pointedAt;
+            game.Game.Draw(list);
+            var commands = list.Commands.ToArray()
+                .Select(command => (Path: command.Picture?.Path ?? (command.Text is null ? "" : "text"), command.Tint.A, command.Box.Size.X))
+                .ToArray();
+
+            // The highlight's frame, or the shade around it, which reaches far past the screen.
+            var spotlight = Array.FindLastIndex(commands, command => command.Path.Contains("kit/frame_select") || (command.Path == "" && command.X > 5000));
+            foreach (var (above, owner) in new[] { ("kit/callout", BoxUpgradeSlotCtr.ins.Box), ("kit/close", PBigUpgradeCtr.ins.Frame.Root) })
+            {
+                var first = Array.FindIndex(commands, command => command.Path.Contains(above));
+                if (first >= 0 && spotlight > first && pointedAt?.Node.Ancestors().Contains(owner) != true)
+                    faults.Add($"The highlight of {pointedAt?.Node} is drawn over {owner}.");
+            }
+
+            if (commands.Any(command => command.Path.Contains("kit/frame_select")) && Tutor.Spotlight.Target is null)
+                faults.Add("The highlight's frame stays after the press, around whatever takes the control's place.");
+            if (commands.Any(command => command.Path.Contains("rigs/guide")) && commands.Any(command => command.Path.Contains("kit/close") && command.A < 1))
+                faults.Add("The guide shows through a window that is opening or closing.");
+        };
+
+        Await(game, TutorialId.ProductUpgrade);
+        game.FollowTutorial();
+        Await(game, TutorialId.BigUpgrades);
+        game.FollowTutorial();
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void A_tap_is_ignored_while_the_box_slides_in_then_finishes_the_line_then_turns_it()
     {
         using var game = TestGame.Start(save => save.Unschooled(TutorialId.ProductUpgrade));

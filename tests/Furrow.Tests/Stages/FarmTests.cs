@@ -58,7 +58,17 @@ public sealed class FarmTests
             (values.FarmerBase, values.CustomerBase, values.Wheat.GrowthTimeBase) = (3, 1, 9000);
         });
         var farmers = GCtr.ins.charManager._totalFarmers;
+
+        // The first farmer of the list waits at the counter, so that it is the one that comes to stand at a slot.
+        void StayAtCounter()
+        {
+            if (farmers[0]._sttLevel == CharFarmersCtr.JobStep.Roaming)
+                farmers[0].WorldPosition = Stage.Counters[0].PosOrder;
+        }
+
+        game.Stepped += StayAtCounter;
         game.RunUntil(() => farmers.Any(farmer => farmer._sttLevel == CharFarmersCtr.JobStep.AtSlot));
+        game.Stepped -= StayAtCounter;
         var atSlot = farmers.Single(farmer => farmer._sttLevel == CharFarmersCtr.JobStep.AtSlot);
         var roaming = farmers.Where(farmer => farmer._sttLevel == CharFarmersCtr.JobStep.Roaming).ToArray();
         (atSlot.WorldPosition, roaming[0].WorldPosition, roaming[1].WorldPosition) = (new(1, 10), new(1, 4), new(1, -2));
@@ -68,6 +78,35 @@ public sealed class FarmTests
             [atSlot, roaming[0], roaming[0]],
             new Vector2[] { new(1, 9), new(-3, 1), new(0, 2000) }.Select(point => GCtr.ins.charManager.CheckAndGetFarmerReady(point)));
         Assert.Equal(0, farmers.IndexOf(atSlot));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void At_the_busiest_counters_no_two_farmers_walk_or_stand_as_one(int stage)
+    {
+        using var game = TestGame.Start(save => save.AtStage(stage).WithProducts(0.8f).WithUpgrades(BigUpgradeRows.Count(stage) - 1));
+        game.Run(40);
+        var farmers = GCtr.ins.charManager._totalFarmers;
+        var together = new int[farmers.Count, farmers.Count];
+        var (longest, pair) = (0, "");
+        for (var frame = 0; frame < 60 / TestGame.FrameSeconds; frame++)
+        {
+            game.Step();
+            for (var i = 0; i < farmers.Count; i++)
+            {
+                for (var j = i + 1; j < farmers.Count; j++)
+                {
+                    var close = Vector2.Distance(farmers[i].WorldPosition, farmers[j].WorldPosition) < 0.1f;
+                    together[i, j] = close ? together[i, j] + 1 : 0;
+                    if (together[i, j] > longest)
+                        (longest, pair) = (together[i, j], $"{farmers[i]._sttLevel} and {farmers[j]._sttLevel} at {farmers[i].WorldPosition}");
+                }
+            }
+        }
+
+        // Passing one another is fine; a second on one spot reads as a pile.
+        Assert.True(longest < 60, $"Two farmers, {pair}, kept to one spot for {longest} frames.");
     }
 
     [Fact]

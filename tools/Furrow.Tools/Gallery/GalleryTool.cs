@@ -20,6 +20,7 @@ public static class GalleryTool
         ["small-windows"] = SmallWindowPages.Windows,
         ["hotel"] = HotelPages.Screens,
         ["tutorials"] = TutorialPages.Shoot,
+        ["frames"] = FramePages.Shoot,
         ["art"] = ArtPages.Sheets,
     };
 

@@ -17,6 +17,21 @@ public abstract class POPUP : Behaviour
     /// <summary>Fully open, and so able to close.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>Opening or closing: what is behind the window shows through it.</summary>
+    public bool IsMoving => act && !IsOpen;
+
+    /// <summary>Whether any window of the scene is opening or closing.</summary>
+    public static bool AnyMoving(Node windows)
+    {
+        foreach (var window in windows.Children)
+        {
+            if (window.Active && window.Get<POPUP>() is { IsMoving: true })
+                return true;
+        }
+
+        return false;
+    }
+
     public virtual void Show(bool isShow)
     {
         if (isShow && !act)

@@ -6,6 +6,9 @@ public sealed class CharFarmersCtr : CharacterCtr
     private const float TipShare = 0.3f;
     private const float TipDelay = 0.2f;
 
+    /// <summary>Seven lanes across and three deep: twenty-one farmers, each on a spot of its own.</summary>
+    private static readonly Vector2 LaneSpacing = new(0.17f, 0.14f);
+
     private readonly List<Vector2> _trip = [];
 
     private Status _status;
@@ -16,6 +19,9 @@ public sealed class CharFarmersCtr : CharacterCtr
     private float _valueOrderReceivingTime;
     private float _valueHarvestTime;
     private int _priceTemp;
+
+    /// <summary>Where this farmer walks, beside a point that every farmer passes or roams to, so that no two walk as one.</summary>
+    private Vector2 _lane;
 
     public enum JobStep
     {
@@ -47,8 +53,10 @@ public sealed class CharFarmersCtr : CharacterCtr
 
     public bool IsFree => _sttLevel is JobStep.Roaming or JobStep.AtSlot;
 
-    public void SetLoad(Vector2 pos)
+    /// <param name="number">The farmer's place among the stage's farmers, which gives it a lane of its own.</param>
+    public void SetLoad(Vector2 pos, int number)
     {
+        _lane = new Vector2((number % 7 - 3) * LaneSpacing.X, (number % 3 - 1) * LaneSpacing.Y);
         SetPos(pos);
         UpdateCombinedSkin();
         WorkBar.Active = false;
@@ -68,7 +76,7 @@ public sealed class CharFarmersCtr : CharacterCtr
     }
 
     public void StartOrderNpc(Vector2 start, Vector2 end, SLOT_NPC_MANAGE npcSlot) =>
-        StartTrip(JobStep.TakingOrder, start, end, npcSlot, GCtr.ins.stageOrigin.GetPosFirst());
+        StartTrip(JobStep.TakingOrder, start, end, npcSlot, GCtr.ins.stageOrigin.GetPosFirst() + _lane);
 
     public void StartHarvest(Vector2 start, Vector2 end, SLOT_NPC_MANAGE npcSlot) => StartTrip(JobStep.Harvesting, start, end, npcSlot, null);
 
@@ -95,7 +103,17 @@ public sealed class CharFarmersCtr : CharacterCtr
         }
     }
 
-    protected override void FinishFreeMove() => PickNextPoint();
+    protected override void FreeMove()
+    {
+        if (Moves(_path[_stepPathCurrent] + _lane))
+            FinishFreeMove();
+    }
+
+    protected override void FinishFreeMove()
+    {
+        PickNextPoint();
+        TakeFreePoint();
+    }
 
     /// <summary>A farmer taken off the farm drops the tip that was still to come.</summary>
     protected override void OnDisabled() => Cancel(CheckAndSetTip);
@@ -108,7 +126,7 @@ public sealed class CharFarmersCtr : CharacterCtr
         _trip.Clear();
         _trip.Add(start);
         if (GCtr.ins.stageOrigin.GetPosFirst() is { } corridor)
-            _trip.Add(corridor);
+            _trip.Add(corridor + _lane);
         _trip.Add(end);
         SetLoadPaths(_trip);
         (_sttLevel, _npcSlot, _posFirst, _status) = (job, counter, posFirst, Status.WalkingToWork);
@@ -119,6 +137,44 @@ public sealed class CharFarmersCtr : CharacterCtr
         (_sttLevel, _status, Bubble.Active) = (JobStep.Roaming, Status.Roaming, false);
         SetAnimStartus(strTx.Move);
         SetLoadPaths(GCtr.ins.stageOrigin.Parts.FarmerPoints);
+        TakeFreePoint();
+    }
+
+    /// <summary>
+    /// Two idle farmers that head for one point walk the last stretch as one, and a crowd piles up there. So a point that
+    /// another idle farmer is heading for is given up for a free one, while there is one.
+    /// </summary>
+    private void TakeFreePoint()
+    {
+        if (!IsPointTaken(_stepPathCurrent))
+            return;
+
+        var free = 0;
+        for (var point = 0; point < _path.Count; point++)
+            free += IsPointTaken(point) ? 0 : 1;
+        if (free == 0)
+            return;
+
+        var pick = Random.Range(0, free);
+        for (var point = 0; point < _path.Count; point++)
+        {
+            if (!IsPointTaken(point) && pick-- == 0)
+            {
+                _stepPathCurrent = point;
+                return;
+            }
+        }
+    }
+
+    private bool IsPointTaken(int point)
+    {
+        foreach (var farmer in GCtr.ins.charManager._totalFarmers)
+        {
+            if (farmer != this && farmer._status == Status.Roaming && farmer._stepPathCurrent == point)
+                return true;
+        }
+
+        return false;
     }
 
     private void BeginWork()

@@ -38,6 +38,11 @@ public sealed class SpeechBox : Behaviour
         if (BoxTutorialCtr.IsInterrupted)
             yield return Wait.While(() => BoxTutorialCtr.IsInterrupted);
 
+        // A window that is still fading would show through the guide as it rises, and the guide through it.
+        var windows = PSettingCtr.ins.Frame.Root.Parent!;
+        if (POPUP.AnyMoving(windows))
+            yield return Wait.While(() => POPUP.AnyMoving(windows));
+
         (_strSpeechTemp, _action, _speechIndex) = (Array.ConvertAll(keys, LocalizationCtr.GetText), action, 0);
         (Line.Text, Active) = ("", true);
         (Node.Alpha, Slide.Position) = (0, new Vector2(0, -Slide.Size.Y));

@@ -1,6 +1,9 @@
 namespace Furrow.Game.Interface;
 
-/// <summary>Darkens the screen around one control, points at it and waits for its press. Nothing else takes presses meanwhile.</summary>
+/// <summary>
+/// Darkens the screen around one control, points at it and waits for its press. Nothing else takes presses meanwhile.
+/// It draws just above the layer of that control, so that the box or window which the press opens draws over it.
+/// </summary>
 public sealed class Spotlight : Component
 {
     /// <summary>How long a control may be out of reach, while the way to it is being cleared, before its step is skipped.</summary>
@@ -48,6 +51,7 @@ public sealed class Spotlight : Component
 
             ShowBoxAct(true);
             (Target, Scene.Pointer.OnlyTarget, lost) = (button, button, 0);
+            Node.SortOrder = Math.Max(button.Node.Layer(), Layers.Panels) + 1;
             Surround(button.Node.ScreenBox, size);
 
             Listen(button, waitsForClick, SetClickBtn, isOn: true);
@@ -55,7 +59,8 @@ public sealed class Spotlight : Component
             Listen(button, waitsForClick, SetClickBtn, isOn: false);
         }
 
-        Target = null;
+        // What the press changes shows under the shade until the next step: no frame is left around a place that has moved on.
+        (Target, Frame.Active, Hand.Active) = (null, false, false);
     }
 
     /// <summary>The game is paused for as long as the spotlight is up.</summary>
@@ -70,6 +75,7 @@ public sealed class Spotlight : Component
     /// <summary>The fingertip stays off the middle, where a button has its words.</summary>
     private void Surround(Rect control, Vector2 smallest)
     {
+        Frame.Active = Hand.Active = true;
         Frame.Position = control.Centre;
         Frame.Size = Vector2.Max(smallest, control.Size + FrameMargin);
         Hand.Position = control.Centre + control.Size * Hand.Scale * new Vector2(0.25f, -0.25f);
