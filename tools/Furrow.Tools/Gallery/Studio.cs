@@ -7,7 +7,7 @@ namespace Furrow.Tools.Gallery;
 public sealed class Studio(string? folder, int language, Vector2 screen) : IDisposable
 {
     /// <summary>How near the letters on a button may come to its sides: its rim and a little air.</summary>
-    private const float LabelMargin = 10;
+    private const float LabelMargin = 12;
 
     private readonly DrawList _list = new();
     private readonly SortedSet<string> _problems = [];
@@ -53,7 +53,9 @@ public sealed class Studio(string? folder, int language, Vector2 screen) : IDisp
     /// <summary>Whether the letters, with their outline, come nearer than a margin to the sides of the button that they are on.</summary>
     private static bool Spills(Label label)
     {
-        if (label.Text == "" || label.Node.Ancestors().Skip(1).Select(node => node.Get<Button>()).OfType<Button>().FirstOrDefault() is not { } button)
+        // A label on a card of its own inside a button keeps to the card.
+        var surface = label.Node.Ancestors().Skip(1).FirstOrDefault(node => node.Get<Button>() is not null || node.Graphic is Image);
+        if (label.Text == "" || surface?.Get<Button>() is not { } button)
             return false;
 
         var block = label.Block;
