@@ -6,8 +6,11 @@ namespace Furrow.Tools.Gallery;
 /// <param name="folder">Null to check the shots without painting them.</param>
 public sealed class Studio(string? folder, int language, Vector2 screen) : IDisposable
 {
-    /// <summary>How near the letters on a button may come to its sides: its rim and a little air.</summary>
-    private const float LabelMargin = 12;
+    /// <summary>How near the letters on a button may come to its sides: its rim and air enough to read as inside it.</summary>
+    private const float LabelMargin = 24;
+
+    /// <summary>The same on a panel's tile, whose rim is thin.</summary>
+    private const float TileLabelMargin = 12;
 
     private readonly DrawList _list = new();
     private readonly SortedSet<string> _problems = [];
@@ -54,8 +57,8 @@ public sealed class Studio(string? folder, int language, Vector2 screen) : IDisp
     private static bool Spills(Label label)
     {
         // A label on a card of its own inside a button keeps to the card.
-        var surface = label.Node.Ancestors().Skip(1).FirstOrDefault(node => node.Get<Button>() is not null || node.Graphic is Image);
-        if (label.Text == "" || surface?.Get<Button>() is not { } button)
+        var surface = label.Node.Ancestors().Skip(1).FirstOrDefault(node => node.Get<RaisedButton>() is not null || node.Graphic is Image);
+        if (label.Text == "" || surface?.Get<RaisedButton>() is not { } button)
             return false;
 
         var block = label.Block;
@@ -64,8 +67,8 @@ public sealed class Studio(string? folder, int language, Vector2 screen) : IDisp
         var middle = label.Style.Align * (room - block.Extent);
         var (a, b) = (label.Node.ToWorld(middle - ink / 2), label.Node.ToWorld(middle + ink / 2));
         var inside = Rect.Spanning(button.Node.FromWorld(a), button.Node.FromWorld(b));
-        var face = button.Node.Box;
-        return inside.Min.X < face.Min.X + LabelMargin || inside.Max.X > face.Max.X - LabelMargin
+        var (face, margin) = (button.Node.Box, button is FeatureButton ? TileLabelMargin : LabelMargin);
+        return inside.Min.X < face.Min.X + margin || inside.Max.X > face.Max.X - margin
             || inside.Min.Y < face.Min.Y || inside.Max.Y > face.Max.Y;
     }
 
@@ -76,7 +79,7 @@ public sealed class Studio(string? folder, int language, Vector2 screen) : IDisp
             if (label.Overflows)
                 _problems.Add($"{shot}: \"{label.Text}\" is too long for its box.");
             else if (Spills(label))
-                _problems.Add($"{shot}: \"{label.Text}\" reaches past the edge of its button.");
+                _problems.Add($"{shot}: \"{label.Text}\" ({label.Node}) reaches past the edge of its button.");
             foreach (var rune in label.Text.EnumerateRunes().Where(rune => rune.Value != '\n' && !Shipped.Typesetter.HasGlyph(rune.Value)))
                 _problems.Add($"{shot}: the font has no U+{rune.Value:X4}.");
         }
