@@ -19,6 +19,7 @@ static int Usage()
     Console.Error.WriteLine("""
         Furrow's tools. None needs a display.
           gallery [DIR] [--language N] [--only PAGE] [--tall]   a picture of every screen, and sheets of all art
+          gallery --check [--only PAGE] [--tall]                the same checks in every language, with no pictures
           autoplay [--seed N] [--boosts] [--strict]             plays the game through, and prints its pace
           monkey [--seed N] [--seeds N] [--actions N]           random play and mishaps, for each seed from the first
           bench [--frames N]                                    measures a frame of the busiest scene

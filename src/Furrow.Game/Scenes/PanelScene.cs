@@ -3,8 +3,15 @@ namespace Furrow.Game.Scenes;
 /// <summary>The four bars around the farm.</summary>
 public static class PanelScene
 {
-    private const float Tile = 132;
-    private const float TileGap = 36;
+    private const float TileWidth = 144;
+    private const float TileHeight = 132;
+    private const float TileGap = 24;
+    private const float SideMargin = 12;
+
+    /// <summary>What a tile's words keep clear of its sides.</summary>
+    private const float TileInset = 12;
+
+    private const float Coin = 34;
     private const float BarTop = -196;
     private const float BottomHeight = 172;
 
@@ -37,17 +44,17 @@ public static class PanelScene
             Feature("hud/lab", "hudLab").Out(out var lab),
             Feature("hud/outfits", "hudOutfits").Out(out var farmers),
             Feature("hud/achievements", "hudAchievements").Out(out var achievement)))
-        .Dock(Anchors.TopLeft, 18, BarTop)
+        .Dock(Anchors.TopLeft, SideMargin, BarTop)
         .Add(new UI_LEFT { Lab = lab, FarmBusiness = business, Farmers = farmers, Achievement = achievement });
 
     private static UI_RIGHT Right(Node panels) => panels.Adopt(Kit.Column(TileGap,
-            Feature("hud/piggy_empty", out var pigIcon, out var pigGold).Out(out var pig),
+            Purse("hud/piggy_empty", out var pigIcon, out var pigGold).Out(out var pig),
             Feature("hud/mine", "hudMine").Out(out var mine),
             Feature("hud/hotel", "hudHotel").Out(out var hotel),
             Feature("hud/pairs", out _, out var miniGameCaption).Out(out var miniGame),
-            Feature("portraits/visitor", out _, out var mafiaGold, Tone.Gold).And(new Pulse(0.04f)).Out(out var mafia).With(
+            Purse("portraits/visitor", out _, out var mafiaGold, Tone.Gold).And(new Pulse(0.04f)).Out(out var mafia).With(
                 Kit.Bar(122.07f, 19, Palette.Green).Dock(Anchors.Bottom, 0, -52).Out(out var mafiaTime))))
-        .Dock(Anchors.TopRight, -18, BarTop)
+        .Dock(Anchors.TopRight, -SideMargin, BarTop)
         .Add(new UI_RIGHT
         {
             ThriftyPig = pig,
@@ -93,10 +100,18 @@ public static class PanelScene
         return button;
     }
 
+    /// <summary>A tile with its word on its lower edge, inside it.</summary>
     private static FeatureButton Feature(string picture, out Image icon, out Label caption, Tone tone = Tone.Cream) =>
-        Raised(tone, Tile, Tile,
-            Kit.Icon(picture, 112).At(0, 12).Out(out icon),
-            Kit.Label(Lettering.Outlined(32), Tile + 32, 40).Dock(Anchors.Bottom, 0, -18).Out(out caption));
+        Raised(tone, TileWidth, TileHeight,
+            Kit.Icon(picture, 96).At(0, 16).Out(out icon),
+            Kit.Label(Lettering.Outlined(32), TileWidth - 2 * TileInset, 38).Dock(Anchors.Bottom, 0, 4).Out(out caption));
+
+    /// <summary>A tile that holds gold, with the amount beside a coin.</summary>
+    private static FeatureButton Purse(string picture, out Image icon, out Label gold, Tone tone = Tone.Cream) =>
+        Raised(tone, TileWidth, TileHeight,
+            Kit.Icon(picture, 96).At(0, 16).Out(out icon),
+            Kit.Captioned(Kit.Icon("icons/gold", Coin), Kit.Label(Lettering.Outlined(32), TileWidth - 2 * TileInset - Coin, 38).Out(out gold), TileWidth - 2 * TileInset)
+                .Dock(Anchors.Bottom, 0, 6));
 
     private static FeatureButton Wide(Tone tone, string picture, string key) => Raised(tone, 256, BottomHeight,
         Kit.Icon(picture, 104).At(0, 26),

@@ -48,6 +48,19 @@ public sealed class VisitorTests
         Assert.Equal((false, 0), (UiCtr.ins.uiRight.Mafia.Active, game.Data.Gd_Gold.Gold));
     }
 
+    [Fact]
+    public void An_offer_that_lapses_takes_its_button_away_with_it()
+    {
+        using var game = Start(100);
+        game.RunUntil(() => Visitor._isReady);
+        game.RunUntil(() => !Visitor._isReady, 20);
+
+        // A press in the second that the visitor takes to turn away would meet nothing, and see him go.
+        Assert.Null(game.Reach(UiCtr.ins.uiRight.Mafia));
+        game.Run(1.5f);
+        Assert.Equal((false, false), (PBigRewardCtr.ins.act, Visitor._isReady));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -21,19 +21,28 @@ public static class GalleryTool
         ["hotel"] = HotelPages.Screens,
         ["tutorials"] = TutorialPages.Shoot,
         ["frames"] = FramePages.Shoot,
+        ["reach"] = ReachPages.Stages,
         ["art"] = ArtPages.Sheets,
     };
 
+    /// <summary>Shoots the pages in one language; with --check, checks them in every language and writes no picture.</summary>
     public static int Run(Arguments arguments)
     {
-        var folder = Directory.CreateDirectory(arguments.Path ?? Path.Combine("artifacts", "gallery")).FullName;
-        using var studio = new Studio(folder, arguments.Number("--language", 0), arguments.Has("--tall") ? TallScreen : Units.ReferenceCanvas);
-        foreach (var (_, shoot) in Pages.Where(page => page.Key == (arguments.Text("--only") ?? page.Key)))
-            shoot(studio);
+        var check = arguments.Has("--check");
+        var folder = check ? null : Directory.CreateDirectory(arguments.Path ?? Path.Combine("artifacts", "gallery")).FullName;
+        var languages = check ? Enumerable.Range(0, LocalizationCtr.numberOfLanguages) : [arguments.Number("--language", 0)];
+        var problems = new SortedSet<string>();
+        foreach (var language in languages)
+        {
+            using var studio = new Studio(folder, language, arguments.Has("--tall") ? TallScreen : Units.ReferenceCanvas);
+            foreach (var (_, shoot) in Pages.Where(page => page.Key == (arguments.Text("--only") ?? page.Key)))
+                shoot(studio);
+            problems.UnionWith(studio.Problems.Select(problem => check ? $"language {language}: {problem}" : problem));
+        }
 
-        foreach (var problem in studio.Problems)
+        foreach (var problem in problems)
             Console.Error.WriteLine(problem);
-        Console.WriteLine($"{Directory.GetFiles(folder, "*.png").Length} pictures in {folder}");
-        return studio.Problems.Count == 0 ? 0 : 1;
+        Console.WriteLine(folder is null ? $"{problems.Count} problems" : $"{Directory.GetFiles(folder, "*.png").Length} pictures in {folder}");
+        return problems.Count == 0 ? 0 : 1;
     }
 }

@@ -6,6 +6,12 @@ namespace Furrow.Tools.Gallery;
 /// <param name="folder">Null to check the shots without painting them.</param>
 public sealed class Studio(string? folder, int language, Vector2 screen) : IDisposable
 {
+    /// <summary>How near the letters on a button may come to its sides: its rim and air enough to read as inside it.</summary>
+    private const float LabelMargin = 24;
+
+    /// <summary>The same on a panel's tile, whose rim is thin.</summary>
+    private const float TileLabelMargin = 12;
+
     private readonly DrawList _list = new();
     private readonly SortedSet<string> _problems = [];
     private OffscreenPainter? _painter;
@@ -27,6 +33,13 @@ public sealed class Studio(string? folder, int language, Vector2 screen) : IDisp
         _problems.UnionWith(LocalizationCtr.ins.MissingKeys.Select(key => $"No text for the key {key}."));
     }
 
+    /// <summary>Checks the farm through its whole scroll for controls that can't be pressed.</summary>
+    public void Sweep(TestGame game, string name)
+    {
+        Check(game, name);
+        _problems.UnionWith(Coverage.Problems(game, name));
+    }
+
     public void Snap(TestGame game, string name)
     {
         Check(game, name);
@@ -40,12 +53,33 @@ public sealed class Studio(string? folder, int language, Vector2 screen) : IDisp
 
     public void Dispose() => _painter?.Dispose();
 
+    /// <summary>Whether the letters, with their outline, come nearer than a margin to the sides of the button that they are on.</summary>
+    private static bool Spills(Label label)
+    {
+        // A label on a card of its own inside a button keeps to the card.
+        var surface = label.Node.Ancestors().Skip(1).FirstOrDefault(node => node.Get<RaisedButton>() is not null || node.Graphic is Image);
+        if (label.Text == "" || surface?.Get<RaisedButton>() is not { } button)
+            return false;
+
+        var block = label.Block;
+        var room = label.Node.Size - new Vector2(2 * block.OutlineWidth, 0);
+        var ink = block.Extent + new Vector2(2 * block.OutlineWidth);
+        var middle = label.Style.Align * (room - block.Extent);
+        var (a, b) = (label.Node.ToWorld(middle - ink / 2), label.Node.ToWorld(middle + ink / 2));
+        var inside = Rect.Spanning(button.Node.FromWorld(a), button.Node.FromWorld(b));
+        var (face, margin) = (button.Node.Box, button is FeatureButton ? TileLabelMargin : LabelMargin);
+        return inside.Min.X < face.Min.X + margin || inside.Max.X > face.Max.X - margin
+            || inside.Min.Y < face.Min.Y || inside.Max.Y > face.Max.Y;
+    }
+
     private void Inspect(Node root, string shot)
     {
         foreach (var label in root.Descendants().Where(node => node.ActiveInHierarchy).Select(node => node.Graphic).OfType<Label>())
         {
             if (label.Overflows)
                 _problems.Add($"{shot}: \"{label.Text}\" is too long for its box.");
+            else if (Spills(label))
+                _problems.Add($"{shot}: \"{label.Text}\" ({label.Node}) reaches past the edge of its button.");
             foreach (var rune in label.Text.EnumerateRunes().Where(rune => rune.Value != '\n' && !Shipped.Typesetter.HasGlyph(rune.Value)))
                 _problems.Add($"{shot}: the font has no U+{rune.Value:X4}.");
         }

@@ -2,6 +2,9 @@ namespace Furrow.Game.Scenes;
 
 public static partial class Kit
 {
+    /// <summary>What a button's word keeps clear of its sides: the rim, and air enough that it reads as inside.</summary>
+    private const float TextInset = 30;
+
     /// <summary>A raised button with its content on its face.</summary>
     public static RaisedButton Button(Tone tone, float width, float height, params IEnumerable<IPlaceable> content)
     {
@@ -11,11 +14,11 @@ public static partial class Kit
     }
 
     public static RaisedButton TextButton(Tone tone, string key, float width = 320, float height = 124) =>
-        Button(tone, width, height, Text(key, Lettering.Outlined(46), 0, 0).Fill(22, 10, 22, 8));
+        Button(tone, width, height, Text(key, Lettering.Outlined(46), 0, 0).Fill(TextInset, 10, TextInset, 8));
 
     /// <summary>A button with an icon and a word, such as the video's and "Watch".</summary>
     public static RaisedButton IconTextButton(Tone tone, string icon, string key, float width = 360, float height = 124) =>
-        Button(tone, width, height, Captioned(Icon(icon, 76), Text(key, Lettering.Outlined(46), width - 132, height - 30), width - 42));
+        Button(tone, width, height, Captioned(Icon(icon, 76), Text(key, Lettering.Outlined(46), width - 2 * TextInset - 84, height - 30), width - 2 * TextInset));
 
     /// <summary>A green button that shows a price in gold, gem or diamond.</summary>
     public static RaisedButton PriceButton(string currency, out Label price, float width = 270, float height = 116) =>

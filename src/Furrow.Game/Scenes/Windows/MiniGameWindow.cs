@@ -114,8 +114,8 @@ public static class MiniGameWindow
 
     private static RaisedButton PlayButton() => Kit.Button(Tone.Yes, 480, FootHeight,
         Kit.Text("pairsPlay", Lettering.Outlined(56), 270, 76).Dock(Anchors.Left, 28),
-        Kit.Icon("pairs/turn", 84).Dock(Anchors.Right, -78),
-        Kit.Label(Lettering.Outlined(46), 60, 60, $"{CharTx.Minus}1").Dock(Anchors.Right, -20));
+        Kit.Icon("pairs/turn", 84).Dock(Anchors.Right, -86),
+        Kit.Label(Lettering.Outlined(46), 60, 60, $"{CharTx.Minus}1").Dock(Anchors.Right, -28));
 
     private static Image BonusBox(out Label gems, out ProgressBar time) => Kit.Panel("card_gold", Width, FootHeight).With(
         Kit.Icon("icons/clock", 84).Dock(Anchors.Left, 24, 4),

@@ -150,6 +150,9 @@ public sealed class CharMafiaCtr : CharacterCtr
         if (!_isReady)
             return;
         (_status, _isWatchVideo, _time2) = (Status.Decided, pays, null);
+
+        // The button goes with the offer: left up while he turns away, a press on it would meet nothing and see him go.
+        UiCtr.ins.uiRight.SetShowBtMafia(false);
         After(delay, DelayProcessReward);
     }
 
@@ -164,7 +167,5 @@ public sealed class CharMafiaCtr : CharacterCtr
             AudioCtr.Plays(SOUND.goldRewardMafia);
             PQuickPacksCtr.ins.SetCountToShow(TypeShowAdQuickPack.Mafia);
         }
-
-        UiCtr.ins.uiRight.SetShowBtMafia(false);
     }
 }

@@ -16,9 +16,9 @@ public static class HotelScene
         RoomInfo[] rooms = [.. RoomPlan.All.Select(RoomScene.Build)];
         var buyRoom = Kit.Button(Tone.Yes, 350, 144,
             Kit.Icon("hotel/icon_key", 84).Dock(Anchors.Left, 16),
-            Kit.Label(Lettering.Outlined(42), 230, 52).At(40, 28).Out(out var title),
+            Kit.Label(Lettering.Outlined(42), 210, 52).At(36, 28).Out(out var title),
             Kit.Amount("gem", Lettering.Outlined(42), 170, out var price).At(40, -26).Out(out var cost),
-            Kit.Text("hotelFull", Lettering.Outlined(36, Palette.Gold), 230, 48).At(40, -26).Out(out var full));
+            Kit.Text("hotelFull", Lettering.Outlined(36, Palette.Gold), 210, 48).At(36, -26).Out(out var full));
 
         // The lawn and the clouds reach past their boxes, for tall screens and for a list pulled beyond its end.
         var lobby = Kit.Box(Width, 620).With(Kit.Picture("hotel/lobby").Dock(Anchors.Top));

@@ -1,0 +1,89 @@
+namespace Furrow.Tools.Gallery;
+
+/// <summary>
+/// Sweeps the farm through its whole scroll and finds the controls that another one covers, and those that never come wholly
+/// into view between the top and the bottom bar. A press is aimed at nine points over the middle of a control, a square as
+/// large as the smallest thing that can be pressed, as a player's finger might be.
+/// </summary>
+public static class Coverage
+{
+    private const float Step = 0.1f;
+
+    private const float Fingertip = 96;
+
+    private static readonly float[] Aims = [0, -0.45f, 0.45f];
+
+    public static IEnumerable<string> Problems(TestGame game, string shot)
+    {
+        var scroll = ScreenScrollCtr.ins;
+        var start = scroll.WorldPosition;
+        var covered = new Dictionary<Node, string>();
+        var seen = new HashSet<Node>();
+        var farm = new HashSet<Node>();
+        for (var y = ScreenScrollCtr.minY; y <= scroll.maxY + Step / 2; y += Step)
+        {
+            scroll.WorldPosition = new Vector2(0, MathF.Min(y, scroll.maxY));
+            var view = View(game);
+            foreach (var control in Controls(game))
+            {
+                var box = control.Node.ScreenBox;
+                box = Rect.Around(box.Centre, Vector2.Min(box.Size, new Vector2(Fingertip)));
+                if (!control.Node.Ancestors().Contains(game.Scene.Camera))
+                    farm.Add(control.Node);
+                if (!view.Contains(box))
+                    continue;
+
+                var cover = Cover(game, control.Node, box);
+                if (cover is null)
+                    seen.Add(control.Node);
+                else
+                    covered.TryAdd(control.Node, $"{shot}: {Name(control.Node)} is covered by {Name(cover)} at scroll {scroll.WorldPosition.Y:0.0}.");
+            }
+        }
+
+        scroll.WorldPosition = start;
+        var hidden = farm.Where(node => !seen.Contains(node) && !covered.ContainsKey(node));
+        return covered.Values.Concat(hidden.Select(node => $"{shot}: {Name(node)} never comes wholly into view."));
+    }
+
+    /// <summary>The part of the screen that the top and the bottom bar leave to the farm.</summary>
+    private static Rect View(TestGame game)
+    {
+        var (screen, top, bottom) = (game.Scene.Camera.Box, UiCtr.ins.uiTop.Node.ScreenBox, UiCtr.ins.uiBottom.Node.ScreenBox);
+        return new Rect(new Vector2(screen.Min.X, MathF.Max(screen.Min.Y, bottom.Max.Y)), new Vector2(screen.Max.X, MathF.Min(screen.Max.Y, top.Min.Y)));
+    }
+
+    /// <summary>Every button that a press could reach, but the ground, which lies under everything.</summary>
+    private static IEnumerable<Button> Controls(TestGame game)
+    {
+        var screen = game.Scene.Camera.Box.Size;
+        return game.Scene.Root.Descendants()
+            .Where(node => node.ActiveInHierarchy && node.Ancestors().All(up => up.TakesPointer) && node.Size.X < screen.X && node.Size.Y < screen.Y)
+            .Select(node => node.Get<Button>())
+            .OfType<Button>()
+            .ToList();
+    }
+
+    /// <summary>What a press meets instead, at any of the control's aims; null when every aim reaches it.</summary>
+    private static Node? Cover(TestGame game, Node control, Rect box)
+    {
+        foreach (var y in Aims)
+        {
+            foreach (var x in Aims)
+            {
+                var hit = game.Scene.Pointer.HitTest(box.Centre + box.Size * new Vector2(x, y));
+                if (hit is not null && !hit.Ancestors().Contains(control) && !control.Ancestors().Contains(hit))
+                    return hit;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The control's path, and what it says or shows when it has no name of its own.</summary>
+    private static string Name(Node node)
+    {
+        var face = node.Descendants().FirstOrDefault(part => part != node && part.Name != "" && part.Graphic is Label or Image);
+        return node.Name != "" || face is null ? node.ToString() : $"{node} ({face.Name})";
+    }
+}
