@@ -20,6 +20,8 @@ public sealed class MendTests
             new("Gd_Diamond.Diamond", save => save.Gd_Diamond.Diamond = -0.5f, save => save.Gd_Diamond.Diamond, 0),
             new("Gd_Hotel.TotalGem", save => save.WithHotel().Gd_Hotel.TotalGem = -70, save => save.Gd_Hotel.TotalGem, 0),
             new("Gd_ThriftyPig.Gold", save => save.Gd_ThriftyPig.Gold = -3, save => save.Gd_ThriftyPig.Gold, 0),
+            new("Gd_System.OfflineGoldOwed", save => save.Gd_System.OfflineGoldOwed = -1_000_000, save => save.Gd_System.OfflineGoldOwed, 0),
+            new("Gd_System.OfflineTimeOwed", save => save.Gd_System.OfflineTimeOwed = -TimeSpan.TicksPerHour, save => save.Gd_System.OfflineTimeOwed, 0),
             new("Gd_DiamondMine.ListCar[0].Diamond", save => save.WithMine(loads: [-9]), save => save.Gd_DiamondMine.ListCar[0].Diamond, 0),
             new("WheatLevel", save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel = 999, save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel, wheatTop),
             new("CornLevel", save => save.Gd_StageProfile.ItemProfileStage0.CornLevel = -4, save => save.Gd_StageProfile.ItemProfileStage0.CornLevel, 1),

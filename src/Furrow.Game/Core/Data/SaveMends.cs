@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Furrow.Game.Core;
 
 /// <summary>
@@ -14,6 +16,8 @@ public sealed class SaveMends(ILog log)
         AtLeastZero(ref data.Gd_Gem.Gem, "Gd_Gem.Gem");
         AtLeastZero(ref data.Gd_Diamond.Diamond, "Gd_Diamond.Diamond");
         AtLeastZero(ref data.Gd_ThriftyPig.Gold, "Gd_ThriftyPig.Gold");
+        AtLeastZero(ref data.Gd_System.OfflineGoldOwed, "Gd_System.OfflineGoldOwed");
+        Within(ref data.Gd_System.OfflineTimeOwed, 0, long.MaxValue, "Gd_System.OfflineTimeOwed");
         AtLeastZero(ref data.Gd_Hotel.TotalGem, "Gd_Hotel.TotalGem");
         AtLeastZero(ref data.Gd_Hotel.TotalGemPerSeconds, "Gd_Hotel.TotalGemPerSeconds");
         Within(ref data.Gd_Hotel.TimeCountDown, 0, int.MaxValue, "Gd_Hotel.TimeCountDown");
@@ -77,11 +81,11 @@ public sealed class SaveMends(ILog log)
             Kept(ref wallet, 0, field);
     }
 
-    private void Within(ref int value, int min, int max, string field)
+    private void Within<T>(ref T value, T min, T max, string field) where T : struct, INumber<T>
     {
         if (value < min || value > max)
         {
-            var kept = Math.Clamp(value, min, max);
+            var kept = T.Clamp(value, min, max);
             log.Info(FormattableString.Invariant($"The saved {field} was {value}; {kept} is kept."));
             value = kept;
         }
