@@ -29,6 +29,8 @@ public sealed class MendTests
             new("Gd_store.CountBuyResourcePack", save => save.Gd_store.CountBuyResourcePack = 80, save => save.Gd_store.CountBuyResourcePack, 8),
             new("Gd_DiamondMine.NumberOfMiner", save => save.WithMine(miners: 5000), save => save.Gd_DiamondMine.NumberOfMiner, balance.DiamondMine.PriceBuyMiner.Length),
             new("Gd_MiniGame.Game1_MakeAPair.Level", save => save.Gd_MiniGame.Game1_MakeAPair.Level = 99, save => save.Gd_MiniGame.Game1_MakeAPair.Level, 24),
+            new("Gd_X2Gold.TimeAd.timeSave", save => save.Gd_X2Gold.TimeAd.timeSave = -5, save => save.Gd_X2Gold.TimeAd.timeSave, 0),
+            new("Gd_store.TimeFreeToClaimGem.timeSave", save => save.Gd_store.TimeFreeToClaimGem.timeSave = -5, save => save.Gd_store.TimeFreeToClaimGem.timeSave, 0),
             new("Gd_X2Gold.TimeAd.times", save => (save.Gd_X2Gold.TimeAd.times, save.Gd_X2Gold.TimeAd.timesMax) = (40, 3), save => save.Gd_X2Gold.TimeAd.times, 3),
             new("Gd_Hotel.TotalRooms[0].TotalDecos[2].Level", save => save.WithHotel().Gd_Hotel.TotalRooms[0].TotalDecos[2].Level = 12, save => save.Gd_Hotel.TotalRooms[0].TotalDecos[2].Level, 10),
         ];

@@ -25,6 +25,10 @@ public sealed class SaveMends(ILog log)
         Within(ref data.Gd_MiniGame.Game1_MakeAPair.Level, 0, GC_GAME1_MINI_GAME.LevelCount, "Gd_MiniGame.Game1_MakeAPair.Level");
         Charges(data.Gd_X2Gold.TimeAd, "Gd_X2Gold.TimeAd");
         Charges(data.Gd_MiniGame.TimeTurn, "Gd_MiniGame.TimeTurn");
+        Within(ref data.Gd_store.TimeFreeToClaimGem.timeSave, 0, double.MaxValue, "Gd_store.TimeFreeToClaimGem.timeSave");
+        Within(ref data.Gd_DiamondMine.TimeX2Diamond.timeSave, 0, double.MaxValue, "Gd_DiamondMine.TimeX2Diamond.timeSave");
+        foreach (var (idRoom, room) in data.Gd_Hotel.TotalRooms.Index())
+            Within(ref room.TimeGuestAtive.timeSave, 0, double.MaxValue, $"Gd_Hotel.TotalRooms[{idRoom}].TimeGuestAtive.timeSave");
 
         foreach (var product in Products.All)
         {
@@ -71,6 +75,8 @@ public sealed class SaveMends(ILog log)
 
     private void Charges(TIMERUN2_INFO charges, string field)
     {
+        // A paused remainder below 0 would keep the charges from ever pausing again.
+        Within(ref charges.timeSave, 0, double.MaxValue, $"{field}.timeSave");
         Within(ref charges.timesMax, 0, int.MaxValue, $"{field}.timesMax");
         Within(ref charges.times, 0, charges.timesMax, $"{field}.times");
     }
