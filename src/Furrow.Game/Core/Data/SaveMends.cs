@@ -44,6 +44,9 @@ public sealed class SaveMends(ILog log)
             Within(ref data.Gd_Lab.Fields(card).Level, 1, cap == 0 ? int.MaxValue : cap + 1, $"Gd_Lab.{card}Level");
         }
 
+        MendOutfits(data.Gd_Farmers.TotalHat, config.Farmers, "Gd_Farmers.TotalHat");
+        MendOutfits(data.Gd_Farmers.TotalBody, config.Farmers, "Gd_Farmers.TotalBody");
+
         foreach (var (index, achievement) in data.Gd_Achievement.GetItemAchievement().Index())
             Within(ref achievement.Level, 0, GC_ITEM_ACHIEVEMENT.LevelCount, $"Gd_Achievement[{index}].Level");
 
@@ -52,6 +55,15 @@ public sealed class SaveMends(ILog log)
         {
             foreach (var (idDeco, deco) in room.TotalDecos.Index())
                 Within(ref deco.Level, 1, GD_DECO_HOTEL.MaxLevel, $"Gd_Hotel.TotalRooms[{idRoom}].TotalDecos[{idDeco}].Level");
+        }
+    }
+
+    private void MendOutfits(Dictionary<int, GD_ITEM_FARMERS> items, GC_FARMERS config, string field)
+    {
+        foreach (var (id, item) in items)
+        {
+            Within(ref item.Star, 0, config.MaxStar, $"{field}[{id}].Star");
+            Within(ref item.Exp, 0, config.MaxExp, $"{field}[{id}].Exp");
         }
     }
 
