@@ -27,6 +27,8 @@ public sealed class MendTests
             new("CornLevel", save => save.Gd_StageProfile.ItemProfileStage0.CornLevel = -4, save => save.Gd_StageProfile.ItemProfileStage0.CornLevel, 1),
             new("Gd_Farmers.TotalHat[0].Star", save => save.WithHat(star: 40, points: 1), save => save.Gd_Farmers.TotalHat[0].Star, balance.Farmers.MaxStar),
             new("Gd_Farmers.TotalHat[0].Exp", save => save.WithHat(star: 1, points: 900), save => save.Gd_Farmers.TotalHat[0].Exp, balance.Farmers.MaxExp),
+            new("Gd_Lab.LevelForAddNewCard", save => save.Gd_Lab.LevelForAddNewCard = -20, save => save.Gd_Lab.LevelForAddNewCard, 0),
+            new("Gd_Achievement[0].Exp", save => save.Gd_Achievement.GetItemAchievement()[0].Exp = -7, save => save.Gd_Achievement.GetItemAchievement()[0].Exp, 0),
             new("SeedCardLevel", save => save.WithCard(CardLabType.SeedCard, 50), save => save.Gd_Lab.SeedCardLevel, seedTop),
             new("Gd_store.CountBuyResourcePack", save => save.Gd_store.CountBuyResourcePack = 80, save => save.Gd_store.CountBuyResourcePack, 8),
             new("Gd_DiamondMine.NumberOfMiner", save => save.WithMine(miners: 5000), save => save.Gd_DiamondMine.NumberOfMiner, balance.DiamondMine.PriceBuyMiner.Length),

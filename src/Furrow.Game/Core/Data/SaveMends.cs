@@ -47,8 +47,12 @@ public sealed class SaveMends(ILog log)
         MendOutfits(data.Gd_Farmers.TotalHat, config.Farmers, "Gd_Farmers.TotalHat");
         MendOutfits(data.Gd_Farmers.TotalBody, config.Farmers, "Gd_Farmers.TotalBody");
 
+        Within(ref data.Gd_Lab.LevelForAddNewCard, 0, Enum.GetValues<CardLabType>().Length, "Gd_Lab.LevelForAddNewCard");
         foreach (var (index, achievement) in data.Gd_Achievement.GetItemAchievement().Index())
+        {
             Within(ref achievement.Level, 0, GC_ITEM_ACHIEVEMENT.LevelCount, $"Gd_Achievement[{index}].Level");
+            AtLeastZero(ref achievement.Exp, $"Gd_Achievement[{index}].Exp");
+        }
 
         MendMine(data, config);
         foreach (var (idRoom, room) in data.Gd_Hotel.TotalRooms.Index())
