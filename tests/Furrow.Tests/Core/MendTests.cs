@@ -20,13 +20,21 @@ public sealed class MendTests
             new("Gd_Diamond.Diamond", save => save.Gd_Diamond.Diamond = -0.5f, save => save.Gd_Diamond.Diamond, 0),
             new("Gd_Hotel.TotalGem", save => save.WithHotel().Gd_Hotel.TotalGem = -70, save => save.Gd_Hotel.TotalGem, 0),
             new("Gd_ThriftyPig.Gold", save => save.Gd_ThriftyPig.Gold = -3, save => save.Gd_ThriftyPig.Gold, 0),
+            new("Gd_System.OfflineGoldOwed", save => save.Gd_System.OfflineGoldOwed = -1_000_000, save => save.Gd_System.OfflineGoldOwed, 0),
+            new("Gd_System.OfflineTimeOwed", save => save.Gd_System.OfflineTimeOwed = -TimeSpan.TicksPerHour, save => save.Gd_System.OfflineTimeOwed, 0),
             new("Gd_DiamondMine.ListCar[0].Diamond", save => save.WithMine(loads: [-9]), save => save.Gd_DiamondMine.ListCar[0].Diamond, 0),
             new("WheatLevel", save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel = 999, save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel, wheatTop),
             new("CornLevel", save => save.Gd_StageProfile.ItemProfileStage0.CornLevel = -4, save => save.Gd_StageProfile.ItemProfileStage0.CornLevel, 1),
+            new("Gd_Farmers.TotalHat[0].Star", save => save.WithHat(star: 40, points: 1), save => save.Gd_Farmers.TotalHat[0].Star, balance.Farmers.MaxStar),
+            new("Gd_Farmers.TotalHat[0].Exp", save => save.WithHat(star: 1, points: 900), save => save.Gd_Farmers.TotalHat[0].Exp, balance.Farmers.MaxExp),
+            new("Gd_Lab.LevelForAddNewCard", save => save.Gd_Lab.LevelForAddNewCard = -20, save => save.Gd_Lab.LevelForAddNewCard, 0),
+            new("Gd_Achievement[0].Exp", save => save.Gd_Achievement.GetItemAchievement()[0].Exp = -7, save => save.Gd_Achievement.GetItemAchievement()[0].Exp, 0),
             new("SeedCardLevel", save => save.WithCard(CardLabType.SeedCard, 50), save => save.Gd_Lab.SeedCardLevel, seedTop),
             new("Gd_store.CountBuyResourcePack", save => save.Gd_store.CountBuyResourcePack = 80, save => save.Gd_store.CountBuyResourcePack, 8),
             new("Gd_DiamondMine.NumberOfMiner", save => save.WithMine(miners: 5000), save => save.Gd_DiamondMine.NumberOfMiner, balance.DiamondMine.PriceBuyMiner.Length),
             new("Gd_MiniGame.Game1_MakeAPair.Level", save => save.Gd_MiniGame.Game1_MakeAPair.Level = 99, save => save.Gd_MiniGame.Game1_MakeAPair.Level, 24),
+            new("Gd_X2Gold.TimeAd.timeSave", save => save.Gd_X2Gold.TimeAd.timeSave = -5, save => save.Gd_X2Gold.TimeAd.timeSave, 0),
+            new("Gd_store.TimeFreeToClaimGem.timeSave", save => save.Gd_store.TimeFreeToClaimGem.timeSave = -5, save => save.Gd_store.TimeFreeToClaimGem.timeSave, 0),
             new("Gd_X2Gold.TimeAd.times", save => (save.Gd_X2Gold.TimeAd.times, save.Gd_X2Gold.TimeAd.timesMax) = (40, 3), save => save.Gd_X2Gold.TimeAd.times, 3),
             new("Gd_Hotel.TotalRooms[0].TotalDecos[2].Level", save => save.WithHotel().Gd_Hotel.TotalRooms[0].TotalDecos[2].Level = 12, save => save.Gd_Hotel.TotalRooms[0].TotalDecos[2].Level, 10),
         ];
@@ -64,7 +72,8 @@ public sealed class MendTests
         using var game = TestGame.Start(save => save.AtStage(3).WithProducts()
             .WithCard(CardLabType.SeedCard, balance.Lab.SeedCard.CardLevelMax + 1)
             .WithMine(miners: balance.DiamondMine.PriceBuyMiner.Length)
-            .WithHotel(furnishings: 8, level: 10));
+            .WithHotel(furnishings: 8, level: 10)
+            .WithHat(star: balance.Farmers.MaxStar, points: balance.Farmers.MaxExp));
         game.Quit();
         var played = game.Stored<GAME_DATA>(DTCtr.DataFile);
         game.Launch();
@@ -73,6 +82,15 @@ public sealed class MendTests
         Assert.DoesNotContain(game.Log.Lines, line => line.EndsWith(" is kept.", StringComparison.Ordinal));
 
         static string Tops(GAME_DATA data) => Json.Compact(
-            new object[] { data.Gd_StageProfile.ItemProfileStage3, data.Gd_Lab, data.Gd_DiamondMine.NumberOfMiner, data.Gd_Hotel.TotalRooms[0].TotalDecos });
+            new object[] { data.Gd_StageProfile.ItemProfileStage3, data.Gd_Lab, data.Gd_DiamondMine.NumberOfMiner, data.Gd_Hotel.TotalRooms[0].TotalDecos, data.Gd_Farmers.TotalHat });
+    }
+}
+
+file static class Outfits
+{
+    public static GAME_DATA WithHat(this GAME_DATA save, int star, int points)
+    {
+        (save.Gd_Farmers.TotalHat[0], save.Gd_Farmers.IdHat) = (new GD_ITEM_FARMERS(0) { Star = star, Exp = points }, [0]);
+        return save;
     }
 }

@@ -18,13 +18,17 @@ public sealed partial class RandomPlayer
         if (!IsOfferOpenInTime())
             return;
 
-        // Started again at once, only the save can bring the offer back.
-        var owed = game.Data.Gd_System.OfflineGoldOwed;
         if (dice.Coin())
             game.Leave();
         else
             game.Run(dice.Range(0f, 90f));
+
+        // A video asked for before may have doubled and paid the offer meanwhile; what is still owed at death must come back.
+        // Started again at once, only the save can bring it back.
+        var owed = game.Data.Gd_System.OfflineGoldOwed;
         Launch(away: TimeSpan.Zero);
+        if (owed <= 0)
+            return;
         Invariants.Require(IsOfferOpenInTime(), "The offer that was open when the program died is not offered again.");
         Invariants.Require(game.Data.Gd_System.OfflineGoldOwed >= owed, "The offer that was open when the program died offers less.");
         if (dice.Coin())

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Furrow.Game.Core;
 
 /// <summary>
@@ -14,6 +16,8 @@ public sealed class SaveMends(ILog log)
         AtLeastZero(ref data.Gd_Gem.Gem, "Gd_Gem.Gem");
         AtLeastZero(ref data.Gd_Diamond.Diamond, "Gd_Diamond.Diamond");
         AtLeastZero(ref data.Gd_ThriftyPig.Gold, "Gd_ThriftyPig.Gold");
+        AtLeastZero(ref data.Gd_System.OfflineGoldOwed, "Gd_System.OfflineGoldOwed");
+        Within(ref data.Gd_System.OfflineTimeOwed, 0, long.MaxValue, "Gd_System.OfflineTimeOwed");
         AtLeastZero(ref data.Gd_Hotel.TotalGem, "Gd_Hotel.TotalGem");
         AtLeastZero(ref data.Gd_Hotel.TotalGemPerSeconds, "Gd_Hotel.TotalGemPerSeconds");
         Within(ref data.Gd_Hotel.TimeCountDown, 0, int.MaxValue, "Gd_Hotel.TimeCountDown");
@@ -21,6 +25,10 @@ public sealed class SaveMends(ILog log)
         Within(ref data.Gd_MiniGame.Game1_MakeAPair.Level, 0, GC_GAME1_MINI_GAME.LevelCount, "Gd_MiniGame.Game1_MakeAPair.Level");
         Charges(data.Gd_X2Gold.TimeAd, "Gd_X2Gold.TimeAd");
         Charges(data.Gd_MiniGame.TimeTurn, "Gd_MiniGame.TimeTurn");
+        Within(ref data.Gd_store.TimeFreeToClaimGem.timeSave, 0, double.MaxValue, "Gd_store.TimeFreeToClaimGem.timeSave");
+        Within(ref data.Gd_DiamondMine.TimeX2Diamond.timeSave, 0, double.MaxValue, "Gd_DiamondMine.TimeX2Diamond.timeSave");
+        foreach (var (idRoom, room) in data.Gd_Hotel.TotalRooms.Index())
+            Within(ref room.TimeGuestAtive.timeSave, 0, double.MaxValue, $"Gd_Hotel.TotalRooms[{idRoom}].TimeGuestAtive.timeSave");
 
         foreach (var product in Products.All)
         {
@@ -36,14 +44,30 @@ public sealed class SaveMends(ILog log)
             Within(ref data.Gd_Lab.Fields(card).Level, 1, cap == 0 ? int.MaxValue : cap + 1, $"Gd_Lab.{card}Level");
         }
 
+        MendOutfits(data.Gd_Farmers.TotalHat, config.Farmers, "Gd_Farmers.TotalHat");
+        MendOutfits(data.Gd_Farmers.TotalBody, config.Farmers, "Gd_Farmers.TotalBody");
+
+        Within(ref data.Gd_Lab.LevelForAddNewCard, 0, Enum.GetValues<CardLabType>().Length, "Gd_Lab.LevelForAddNewCard");
         foreach (var (index, achievement) in data.Gd_Achievement.GetItemAchievement().Index())
+        {
             Within(ref achievement.Level, 0, GC_ITEM_ACHIEVEMENT.LevelCount, $"Gd_Achievement[{index}].Level");
+            AtLeastZero(ref achievement.Exp, $"Gd_Achievement[{index}].Exp");
+        }
 
         MendMine(data, config);
         foreach (var (idRoom, room) in data.Gd_Hotel.TotalRooms.Index())
         {
             foreach (var (idDeco, deco) in room.TotalDecos.Index())
                 Within(ref deco.Level, 1, GD_DECO_HOTEL.MaxLevel, $"Gd_Hotel.TotalRooms[{idRoom}].TotalDecos[{idDeco}].Level");
+        }
+    }
+
+    private void MendOutfits(Dictionary<int, GD_ITEM_FARMERS> items, GC_FARMERS config, string field)
+    {
+        foreach (var (id, item) in items)
+        {
+            Within(ref item.Star, 0, config.MaxStar, $"{field}[{id}].Star");
+            Within(ref item.Exp, 0, config.MaxExp, $"{field}[{id}].Exp");
         }
     }
 
@@ -67,6 +91,8 @@ public sealed class SaveMends(ILog log)
 
     private void Charges(TIMERUN2_INFO charges, string field)
     {
+        // A paused remainder below 0 would keep the charges from ever pausing again.
+        Within(ref charges.timeSave, 0, double.MaxValue, $"{field}.timeSave");
         Within(ref charges.timesMax, 0, int.MaxValue, $"{field}.timesMax");
         Within(ref charges.times, 0, charges.timesMax, $"{field}.times");
     }
@@ -77,11 +103,11 @@ public sealed class SaveMends(ILog log)
             Kept(ref wallet, 0, field);
     }
 
-    private void Within(ref int value, int min, int max, string field)
+    private void Within<T>(ref T value, T min, T max, string field) where T : struct, INumber<T>
     {
         if (value < min || value > max)
         {
-            var kept = Math.Clamp(value, min, max);
+            var kept = T.Clamp(value, min, max);
             log.Info(FormattableString.Invariant($"The saved {field} was {value}; {kept} is kept."));
             value = kept;
         }
