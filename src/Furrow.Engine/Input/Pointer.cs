@@ -22,7 +22,7 @@ public sealed class Pointer(Scene scene)
 
     public Vector2 WorldPosition => scene.Camera.ToWorld(Position) / Units.PixelsPerUnit;
 
-    /// <summary>While set, a press on anything but this button is swallowed, and no list scrolls.</summary>
+    /// <summary>While set, a press on anything but this button and the buttons inside it is swallowed, and no list scrolls.</summary>
     public Button? OnlyTarget { get; set; }
 
     /// <summary>The frontmost node that takes a press at a point of the screen.</summary>
@@ -112,7 +112,9 @@ public sealed class Pointer(Scene scene)
         _button?.Press();
     }
 
-    private bool MayPress(Button button) => (OnlyTarget ?? button) == button || button.Node.Ancestors().Any(node => node.IgnoresOnlyTarget);
+    // A button inside the target is a part of it, such as the sign of a bed, which passes its press on.
+    private bool MayPress(Button button) => OnlyTarget is null
+        || button.Node.Ancestors().Any(node => node == OnlyTarget.Node || node.IgnoresOnlyTarget);
 
     private void Follow(Vector2 moved)
     {

@@ -78,6 +78,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_sign_of_the_highlighted_bed_is_part_of_it_and_opens_its_level_window()
+    {
+        using var game = TestGame.Start(save => save.Unschooled(TutorialId.ProductUpgrade));
+        Await(game, TutorialId.ProductUpgrade);
+        var bed = game.Row(ItemType.AgriculturalWheat);
+        game.FollowTutorial(until: () => Tutor.Spotlight.Target == bed);
+
+        var sign = bed.Node.Descendants().Skip(1).Select(node => node.Get<Button>()).OfType<Button>().Single();
+        game.Tap(sign);
+        game.Run(0.5f);
+
+        Assert.True(BoxUpgradeSlotCtr.ins.Box.Active, "A press on the bed's sign did not open its level window.");
+    }
+
+    [Fact]
     public void A_tap_is_ignored_while_the_box_slides_in_then_finishes_the_line_then_turns_it()
     {
         using var game = TestGame.Start(save => save.Unschooled(TutorialId.ProductUpgrade));
