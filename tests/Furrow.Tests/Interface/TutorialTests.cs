@@ -90,6 +90,8 @@ public sealed class TutorialTests
         game.Run(0.5f);
 
         Assert.True(BoxUpgradeSlotCtr.ins.Box.Active, "A press on the bed's sign did not open its level window.");
+        game.FollowTutorial();
+        AssertFinished(game, TutorialId.ProductUpgrade);
     }
 
     [Fact]
