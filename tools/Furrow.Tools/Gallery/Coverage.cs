@@ -3,13 +3,17 @@ namespace Furrow.Tools.Gallery;
 /// <summary>
 /// Sweeps the farm through its whole scroll and finds the controls that another one covers, and those that never come wholly
 /// into view between the top and the bottom bar. A press is aimed at nine points over the middle of a control, a square as
-/// large as the smallest thing that can be pressed, as a player's finger might be.
+/// large as the smallest thing that can be pressed, as a player's finger might be. What the farm offers to press (a bed, a
+/// pen, a station and its sign) is also seen whole: no other control may lie over it further than a rim's width.
 /// </summary>
 public static class Coverage
 {
     private const float Step = 0.1f;
 
     private const float Fingertip = 96;
+
+    /// <summary>How far another control may reach over the edge of one on the farm.</summary>
+    private const float Rim = 16;
 
     private static readonly float[] Aims = [0, -0.45f, 0.45f];
 
@@ -24,12 +28,22 @@ public static class Coverage
         {
             scroll.WorldPosition = new Vector2(0, MathF.Min(y, scroll.maxY));
             var view = View(game);
-            foreach (var control in Controls(game))
+            var controls = Controls(game);
+            var panels = controls.Where(control => control.Node.Ancestors().Contains(game.Scene.Camera)).ToList();
+            foreach (var control in controls)
             {
                 var box = control.Node.ScreenBox;
                 box = Rect.Around(box.Centre, Vector2.Min(box.Size, new Vector2(Fingertip)));
-                if (!control.Node.Ancestors().Contains(game.Scene.Camera))
+                var isOnFarm = !control.Node.Ancestors().Contains(game.Scene.Camera);
+                if (isOnFarm)
                     farm.Add(control.Node);
+                var overlap = isOnFarm ? Overlap(game, control.Node, view, panels) : null;
+                if (overlap is not null)
+                {
+                    covered.TryAdd(control.Node, $"{shot}: {Name(control.Node)} lies under {Name(overlap)} at scroll {scroll.WorldPosition.Y:0.0}.");
+                    continue;
+                }
+
                 if (!view.Contains(box))
                     continue;
 
@@ -54,7 +68,7 @@ public static class Coverage
     }
 
     /// <summary>Every button that a press could reach, but the ground, which lies under everything.</summary>
-    private static IEnumerable<Button> Controls(TestGame game)
+    private static List<Button> Controls(TestGame game)
     {
         var screen = game.Scene.Camera.Box.Size;
         return game.Scene.Root.Descendants()
@@ -79,6 +93,26 @@ public static class Coverage
 
         return null;
     }
+
+    /// <summary>What lies in front of the control over more than a rim of its part of the view, among the given controls.</summary>
+    private static Node? Overlap(TestGame game, Node control, Rect view, List<Button> covers)
+    {
+        var box = control.ScreenBox.Intersect(view);
+        foreach (var other in covers)
+        {
+            var shared = box.Intersect(other.Node.ScreenBox);
+            if (shared.Size.X <= Rim || shared.Size.Y <= Rim || IsPartOf(other.Node, control) || IsPartOf(control, other.Node))
+                continue;
+
+            // Whichever of the two is drawn in front takes the press in the middle of what they share.
+            if (game.Scene.Pointer.HitTest(shared.Centre) is { } hit && !IsPartOf(hit, control))
+                return hit;
+        }
+
+        return null;
+    }
+
+    private static bool IsPartOf(Node node, Node whole) => node.Ancestors().Contains(whole);
 
     /// <summary>The control's path, and what it says or shows when it has no name of its own.</summary>
     private static string Name(Node node)

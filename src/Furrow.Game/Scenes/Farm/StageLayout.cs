@@ -32,7 +32,8 @@ public sealed record StageLayout(
 
     public sealed record Counter(Vector2 Customer, Vector2 Farmer);
 
-    public sealed record Row(Vector2 At, string Picture, string Locked, Vector2 Sign, Vector2 Station, Slot[] Slots);
+    /// <param name="Scale">The size of the row's pictures and of all that lives in it, where it is drawn smaller than its art.</param>
+    public sealed record Row(Vector2 At, float? Scale, string Picture, string Locked, Vector2 Sign, Vector2 Station, Slot[] Slots);
 
     public sealed record Slot(Vector2 At, Vector2 Farmer, Vector2[] Wander);
 

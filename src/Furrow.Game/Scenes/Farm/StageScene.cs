@@ -78,12 +78,13 @@ public static class StageScene
 
     private static StageRow Row(Node stage, Product product, StageLayout.Row layout, SlotScene.Builder slots)
     {
-        var ground = stage.Adopt(Kit.Picture(layout.Locked)).AtWorld(layout.At).With(Notice(product));
-        var pen = stage.Adopt(Kit.Picture(layout.Picture)).Named(product.Name).AtWorld(layout.At).Pressable(dips: false);
+        var scale = layout.Scale ?? 1;
+        var ground = stage.Adopt(Kit.Picture(layout.Locked)).AtWorld(layout.At).Scaled(scale).With(Notice(product));
+        var pen = stage.Adopt(Kit.Picture(layout.Picture)).Named(product.Name).AtWorld(layout.At).Scaled(scale).Pressable(dips: false);
 
-        // The sign reaches beyond the pen, so it passes its own presses on.
+        // The sign reaches beyond the pen, so it passes its own presses on. It keeps its size in a smaller pen, to stay easy to press.
         var order = Layers.ByHeight(Layers.Figures, layout.Sign.Y - 0.4f);
-        var sign = pen.Node.Adopt(Kit.Panel("sign", 114, 104)).AtWorld(layout.Sign).Sorted(order).With(
+        var sign = pen.Node.Adopt(Kit.Panel("sign", 114, 104)).AtWorld(layout.Sign).Scaled(1 / scale).Sorted(order).With(
             Kit.Icon(product.Icon, 76).At(0, 2),
             Kit.Badge("kit/badge_up").At(24, 20).Out(out var redDot));
         sign.Node.Adopt(Kit.Box(120, 110)).Pressable(dips: false).Pressed += pen.RelayPress;
