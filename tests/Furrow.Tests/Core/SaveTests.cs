@@ -153,6 +153,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_save_set_aside_is_told_once_the_consent_form_over_it_is_answered()
+    {
+        using var game = new TestGame();
+        game.Consent.IsRead = true;
+        game.Files.Write(DTCtr.DataFile, [.. Enumerable.Repeat((byte)0xFF, 300)]);
+        game.Launch();
+        game.Run(8);
+        Assert.Null(QuickNotiOnScreen.ins.Showing);
+
+        game.Consent.Dismiss();
+        game.Run(1);
+        Assert.Equal(Notice.SaveSetAside, QuickNotiOnScreen.ins.Showing);
+    }
+
+    [Fact]
     public void A_huge_value_in_a_saved_field_is_refused_in_a_short_line_that_names_the_field()
     {
         using var game = new TestGame();

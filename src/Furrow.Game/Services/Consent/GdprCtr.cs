@@ -3,6 +3,9 @@ namespace Furrow.Game.Services;
 /// <summary>The consent request, made once for each saved game. The game itself never reads the answer.</summary>
 public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
 {
+    /// <summary>The form is on screen, above everything of the game.</summary>
+    public bool IsAsking { get; private set; }
+
     /// <summary>The flag is set first, so that a request cut short is not made again.</summary>
     public void SetUnlock()
     {
@@ -35,13 +38,19 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
         if (consent.Status != ConsentStatus.Required)
             return;
 
-        form.Show(OnShowForm, Device.Log.Error);
+        IsAsking = true;
+        form.Show(OnShowForm, report =>
+        {
+            IsAsking = false;
+            Device.Log.Error(report);
+        });
         LogStep(2);
     }
 
     /// <summary>A form that was dismissed without an answer comes back.</summary>
     private void OnShowForm()
     {
+        IsAsking = false;
         LoadConsentForm();
         LogStep(3);
     }
