@@ -202,6 +202,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_passing_notice_does_not_cut_short_the_one_that_says_saving_fails()
+    {
+        using var game = TestGame.Start();
+        var told = Told(game);
+        game.Files.IsFull = true;
+        game.Leave();
+        game.Return();
+        game.Run(1);
+        QuickNotiOnScreen.ins.Show(Notice.NoVideo);
+        game.Run(8);
+
+        Assert.Equal([Notice.SavesFail, Notice.NoVideo, Notice.SavesFail], told.Select(notice => notice.Item1));
+    }
+
+    [Fact]
     public void A_setting_changed_while_saving_fails_is_saved_with_the_progress_once_saving_works_again()
     {
         using var game = TestGame.Start();

@@ -18,10 +18,15 @@ public sealed class QuickNotiOnScreen : Controller<QuickNotiOnScreen>
     /// <summary>The notice on screen, if any.</summary>
     public Notice? Showing { get; private set; }
 
-    public void Show(Notice idNoti) => Present(idNoti, "", Lifetime, isTelling: false);
+    /// <summary>A notice for a moment. One told that it takes the place of is told again after it.</summary>
+    public void Show(Notice idNoti)
+    {
+        Withdraw();
+        Present(idNoti, "", Lifetime, isTelling: false);
+    }
 
     /// <summary>
-    /// A notice that the player must not miss. It waits until the game is on screen and the notice told before it is gone,
+    /// A notice that the player must not miss. It waits until the game is on screen and the notice before it is gone,
     /// and stays longer. <paramref name="detail"/> takes the place of "{0}" in its text.
     /// </summary>
     public void Tell(Notice idNoti, string detail = "") => _untold.AddLast((idNoti, detail));
@@ -31,18 +36,22 @@ public sealed class QuickNotiOnScreen : Controller<QuickNotiOnScreen>
         if (GdprCtr.ins.IsAsking)
         {
             // The consent form covers the notices: the one that it hid is told again once it is gone.
-            if (_telling is { } covered)
-            {
-                _untold.AddFirst(covered);
-                Box.StopTweens();
-                (Box.Active, Showing, _telling) = (false, null, null);
-            }
+            Withdraw();
         }
-        else if (_telling is null && MCtr.ins.isPlayGame && _untold.First?.Value is { } next)
+        else if (Showing is null && MCtr.ins.isPlayGame && _untold.First?.Value is { } next)
         {
             _untold.RemoveFirst();
             Present(next.Id, next.Detail, TellingLifetime, isTelling: true);
         }
+    }
+
+    private void Withdraw()
+    {
+        if (_telling is not { } covered)
+            return;
+        _untold.AddFirst(covered);
+        Box.StopTweens();
+        (Box.Active, Showing, _telling) = (false, null, null);
     }
 
     private void Present(Notice idNoti, string detail, float lifetime, bool isTelling)
