@@ -153,6 +153,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_save_set_aside_is_told_once_the_consent_form_over_it_is_answered()
+    {
+        using var game = new TestGame();
+        game.Consent.IsRead = true;
+        game.Files.Write(DTCtr.DataFile, [.. Enumerable.Repeat((byte)0xFF, 300)]);
+        game.Launch();
+        game.Run(8);
+        Assert.Null(QuickNotiOnScreen.ins.Showing);
+
+        game.Consent.Dismiss();
+        game.Run(1);
+        Assert.Equal(Notice.SaveSetAside, QuickNotiOnScreen.ins.Showing);
+    }
+
+    [Fact]
     public void A_huge_value_in_a_saved_field_is_refused_in_a_short_line_that_names_the_field()
     {
         using var game = new TestGame();
@@ -168,12 +183,7 @@ public sealed class SaveTests
     public void The_player_is_told_once_when_saving_stops_working_and_once_when_it_works_again()
     {
         using var game = TestGame.Start();
-        var told = new List<(Notice, string)>();
-        game.Stepped += () =>
-        {
-            if (QuickNotiOnScreen.ins.Showing is { } notice && (told.Count == 0 || told[^1].Item1 != notice))
-                told.Add((notice, QuickNotiOnScreen.ins.Content.Text));
-        };
+        var told = Told(game);
 
         game.Files.IsFull = true;
         for (var minute = 0; minute < 3; minute++)
@@ -189,6 +199,52 @@ public sealed class SaveTests
         game.Run(8);
 
         Assert.Equal([(Notice.SavesFail, LocalizationCtr.GetText("noti16")), (Notice.SavesWork, LocalizationCtr.GetText("noti17"))], told);
+    }
+
+    [Fact]
+    public void A_passing_notice_does_not_cut_short_the_one_that_says_saving_fails()
+    {
+        using var game = TestGame.Start();
+        var told = Told(game);
+        game.Files.IsFull = true;
+        game.Leave();
+        game.Return();
+        game.Run(1);
+        QuickNotiOnScreen.ins.Show(Notice.NoVideo);
+        game.Run(8);
+
+        Assert.Equal([Notice.SavesFail, Notice.NoVideo, Notice.SavesFail], told.Select(notice => notice.Item1));
+    }
+
+    [Fact]
+    public void A_setting_changed_while_saving_fails_is_saved_with_the_progress_once_saving_works_again()
+    {
+        using var game = TestGame.Start();
+        var told = Told(game);
+        game.Files.IsFull = true;
+        game.Open(UiCtr.ins.uiTop.Settings, PSettingCtr.ins);
+        game.Tap(PSettingCtr.ins.ArrowRight);
+        game.Run(8);
+
+        game.Files.IsFull = false;
+        game.Leave();
+        game.Return();
+        game.Run(8);
+
+        Assert.Equal([Notice.SavesFail, Notice.SavesWork], told.Select(notice => notice.Item1));
+        Assert.Equal(1, game.Stored<GAME_SETTING>(DTCtr.SettingFile).IdLanguage);
+    }
+
+    /// <summary>Each notice that comes on screen, with its text, once for each time that it does.</summary>
+    private static List<(Notice, string)> Told(TestGame game)
+    {
+        var told = new List<(Notice, string)>();
+        game.Stepped += () =>
+        {
+            if (QuickNotiOnScreen.ins.Showing is { } notice && (told.Count == 0 || told[^1].Item1 != notice))
+                told.Add((notice, QuickNotiOnScreen.ins.Content.Text));
+        };
+        return told;
     }
 
     [Fact]

@@ -24,10 +24,25 @@ public sealed class FakeConsent(Replies replies) : IConsentService, IConsentForm
 
     public void LoadForm(Action<IConsentForm> done, Action<string> failed) => replies.Send(Mood, () => done(this), failed);
 
+    /// <summary>The form stays on screen until <see cref="Dismiss"/>, as it does for a player who reads it first.</summary>
+    public bool IsRead { get; set; }
+
+    private Action? _dismissed;
+
     public void Show(Action dismissed, Action<string> failed)
     {
         if (++Shows > Evasions)
             Status = ConsentStatus.Obtained;
-        replies.Send(Mood, dismissed, failed);
+        if (IsRead)
+            _dismissed = dismissed;
+        else
+            replies.Send(Mood, dismissed, failed);
+    }
+
+    public void Dismiss()
+    {
+        var dismissed = _dismissed;
+        _dismissed = null;
+        dismissed?.Invoke();
     }
 }

@@ -142,6 +142,12 @@ public sealed class DTCtr : Controller<DTCtr>
         data.Gd_System.CountSaves++;
         var cloudCopy = Json.Indented(data);
         var isWritten = _lineage.Extend(BackendCtr.ins.isLoadDone ? cloudCopy : null, () => _dataFile.Write(data));
+
+        // The settings and the configuration are written when they change; one that could not be then goes with the progress.
+        if (_settingFile.IsBehind)
+            SaveSetting();
+        if (_configFile.IsBehind)
+            SaveLocalConfig();
         BackendCtr.ins.SaveCloudData(cloudCopy, stored: isWritten ? _lineage.Acknowledge : _lineage.BeginAt);
         BackendCtr.ins.SaveProfileLeadboard();
     }

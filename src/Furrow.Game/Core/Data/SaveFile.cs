@@ -21,10 +21,14 @@ public sealed class SaveFile(string name, Device device, SaveCipher cipher, Save
         }
     }
 
+    /// <summary>The last write failed, so the file holds less than the game does.</summary>
+    public bool IsBehind { get; private set; }
+
     /// <returns>False when the write failed; the old file is then as it was.</returns>
     public bool Write(object record)
     {
         var isWritten = !_isProtected && TryWrite(record);
+        IsBehind = !isWritten;
         watch.Written(name, isWritten);
         return isWritten;
     }

@@ -9,8 +9,8 @@ public sealed class QuickNotiOnScreen : Controller<QuickNotiOnScreen>
     /// <summary>A notice told stays long enough to be read twice.</summary>
     private const float TellingLifetime = 5;
 
-    private readonly Queue<(Notice Id, string Detail)> _untold = new();
-    private bool _isTelling;
+    private readonly LinkedList<(Notice Id, string Detail)> _untold = new();
+    private (Notice Id, string Detail)? _telling;
 
     public required Node Box { get; init; }
     public required Label Content { get; init; }
@@ -18,26 +18,48 @@ public sealed class QuickNotiOnScreen : Controller<QuickNotiOnScreen>
     /// <summary>The notice on screen, if any.</summary>
     public Notice? Showing { get; private set; }
 
-    public void Show(Notice idNoti) => Present(idNoti, "", Lifetime, isTelling: false);
+    /// <summary>A notice for a moment. One told that it takes the place of is told again after it.</summary>
+    public void Show(Notice idNoti)
+    {
+        Withdraw();
+        Present(idNoti, "", Lifetime, isTelling: false);
+    }
 
     /// <summary>
-    /// A notice that the player must not miss. It waits until the game is on screen and the notice told before it is gone,
+    /// A notice that the player must not miss. It waits until the game is on screen and the notice before it is gone,
     /// and stays longer. <paramref name="detail"/> takes the place of "{0}" in its text.
     /// </summary>
-    public void Tell(Notice idNoti, string detail = "") => _untold.Enqueue((idNoti, detail));
+    public void Tell(Notice idNoti, string detail = "") => _untold.AddLast((idNoti, detail));
 
     protected override void Update()
     {
-        if (!_isTelling && MCtr.ins.isPlayGame && _untold.TryDequeue(out var next))
+        if (GdprCtr.ins.IsAsking)
+        {
+            // The consent form covers the notices: the one that it hid is told again once it is gone.
+            Withdraw();
+        }
+        else if (Showing is null && MCtr.ins.isPlayGame && _untold.First?.Value is { } next)
+        {
+            _untold.RemoveFirst();
             Present(next.Id, next.Detail, TellingLifetime, isTelling: true);
+        }
+    }
+
+    private void Withdraw()
+    {
+        if (_telling is not { } covered)
+            return;
+        _untold.AddFirst(covered);
+        Box.StopTweens();
+        (Box.Active, Showing, _telling) = (false, null, null);
     }
 
     private void Present(Notice idNoti, string detail, float lifetime, bool isTelling)
     {
-        (Showing, _isTelling) = (idNoti, isTelling);
+        (Showing, _telling) = (idNoti, isTelling ? (idNoti, detail) : null);
         Content.Text = LocalizationCtr.GetText(idNoti == Notice.EventOver ? "tx77" : $"noti{(int)idNoti}").Replace("{0}", detail);
         (Box.Active, Box.Alpha, Box.Scale) = (true, 1, new Vector2(0.85f));
         Box.TweenScale(1, Fade, Ease.OutBack).InRealTime();
-        Box.TweenAlpha(0, Fade).InRealTime().Delayed(lifetime).Then(() => (Box.Active, Showing, _isTelling) = (false, null, false));
+        Box.TweenAlpha(0, Fade).InRealTime().Delayed(lifetime).Then(() => (Box.Active, Showing, _telling) = (false, null, null));
     }
 }

@@ -3,6 +3,9 @@ namespace Furrow.Game.Services;
 /// <summary>The consent request, made once for each saved game. The game itself never reads the answer.</summary>
 public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
 {
+    /// <summary>The form is on screen, above everything of the game.</summary>
+    public bool IsAsking { get; private set; }
+
     /// <summary>The flag is set first, so that a request cut short is not made again.</summary>
     public void SetUnlock()
     {
@@ -36,6 +39,7 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
         if (consent.Status != ConsentStatus.Required)
             return;
 
+        IsAsking = true;
         MCtr.ins.HoldStill(true);
         form.Show(OnShowForm, OnShowFailed);
         LogStep(2);
@@ -44,6 +48,7 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
     /// <summary>A form that was dismissed without an answer comes back.</summary>
     private void OnShowForm()
     {
+        IsAsking = false;
         MCtr.ins.HoldStill(false);
         LoadConsentForm();
         LogStep(3);
@@ -51,6 +56,7 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
 
     private void OnShowFailed(string error)
     {
+        IsAsking = false;
         MCtr.ins.HoldStill(false);
         Device.Log.Error(error);
     }
