@@ -18,13 +18,16 @@ public sealed partial class RandomPlayer
         if (!IsOfferOpenInTime())
             return;
 
-        // Started again at once, only the save can bring the offer back.
-        var owed = game.Data.Gd_System.OfflineGoldOwed;
+        // Started again at once, only the save can bring the offer back. What is owed is read as the program dies: a doubling
+        // video that was under way when the player left may have claimed the offer since.
         if (dice.Coin())
             game.Leave();
         else
             game.Run(dice.Range(0f, 90f));
+        var owed = game.Data.Gd_System.OfflineGoldOwed;
         Launch(away: TimeSpan.Zero);
+        if (owed <= 0)
+            return;
         Invariants.Require(IsOfferOpenInTime(), "The offer that was open when the program died is not offered again.");
         Invariants.Require(game.Data.Gd_System.OfflineGoldOwed >= owed, "The offer that was open when the program died offers less.");
         if (dice.Coin())
