@@ -11,6 +11,9 @@ public sealed partial class RandomPlayer
 
     private bool _usesDesktopServices;
 
+    /// <summary>The developers' reset may have been pressed: the run then saves no more, and the next start begins a new game.</summary>
+    private static bool MayBeReset => PSettingCtr.ins.Developer.Box.Active;
+
     private TimeSpan SomeTime() => dice.Range(0, 150) == 0 ? TimeSpan.FromDays(4000) : dice.Pick(Spans) * dice.NextDouble();
 
     private Mood SomeMood() => dice.Coin() ? Mood.Answers : dice.Coin() ? Mood.Fails : Mood.Silent;
@@ -62,8 +65,7 @@ public sealed partial class RandomPlayer
             game.Leave();
         game.Quit();
 
-        // After the developers' reset, the save is meant to differ from the game.
-        if (!PSettingCtr.ins.Developer.Box.Active)
+        if (!MayBeReset)
             Invariants.SameState(game.Data, game.Stored<GAME_DATA>(DTCtr.DataFile), "The last save");
         Launch();
     }

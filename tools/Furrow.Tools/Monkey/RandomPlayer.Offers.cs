@@ -18,16 +18,16 @@ public sealed partial class RandomPlayer
         if (!IsOfferOpenInTime())
             return;
 
+        // Started again at once, only the save can bring the offer back. What is owed is read as the program dies: a doubling
+        // video that was under way when the player left may have claimed the offer since. After the developers' reset the
+        // next start begins a new game, which owes nothing.
         if (dice.Coin())
             game.Leave();
         else
             game.Run(dice.Range(0f, 90f));
-
-        // A video asked for before may have doubled and paid the offer meanwhile; what is still owed at death must come back.
-        // Started again at once, only the save can bring it back.
-        var owed = game.Data.Gd_System.OfflineGoldOwed;
+        var (owed, mayBeReset) = (game.Data.Gd_System.OfflineGoldOwed, MayBeReset);
         Launch(away: TimeSpan.Zero);
-        if (owed <= 0)
+        if (owed <= 0 || mayBeReset)
             return;
         Invariants.Require(IsOfferOpenInTime(), "The offer that was open when the program died is not offered again.");
         Invariants.Require(game.Data.Gd_System.OfflineGoldOwed >= owed, "The offer that was open when the program died offers less.");

@@ -13,7 +13,6 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
     private const int PeriodsAtCap = 8;
 
     private bool _isShow;
-    private bool _isDoubled;
 
     public required Label Gold { get; init; }
     public required Label TimeAway { get; init; }
@@ -31,7 +30,7 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
         }
         else if (CheckShow())
         {
-            (_isShow, _isDoubled) = (true, false);
+            _isShow = true;
             Run(OpenOnceGone());
         }
 
@@ -51,13 +50,16 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
         base.BtBack();
     }
 
-    /// <summary>The video has earned its reward.</summary>
+    /// <summary>
+    /// The video has earned its reward, which is paid at once: a doubled amount still owed would be saved as the offer
+    /// itself, and a start after a crash would offer to double it again.
+    /// </summary>
     public void AdHandle()
     {
-        if (!_isShow || _isDoubled)
+        if (!_isShow)
             return;
-        _isDoubled = true;
         SetGold(Owed.OfflineGoldOwed * 2);
+        PayAtOnce();
         CloseOnceOpen();
     }
 

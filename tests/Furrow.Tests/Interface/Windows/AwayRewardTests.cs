@@ -122,6 +122,27 @@ public sealed class AwayRewardTests
     }
 
     [Fact]
+    public void A_doubling_earned_as_the_window_opens_is_paid_once_though_the_program_dies_at_once()
+    {
+        using var game = ComeBack(35);
+        var offer = Window.Gold.Text;
+        game.Tap(Window.X2);
+        game.RunUntil(() => Window.Gold.Text != offer, 5);
+        Assert.True(Window.IsMoving);
+        game.Leave();
+
+        game.Launch();
+        while (Window.act)
+        {
+            if (game.Reach(Window.X2) is { } button)
+                game.Tap(button);
+            game.Step();
+        }
+
+        AssertPaid(game, Income * 6);
+    }
+
+    [Fact]
     public void A_new_absence_adds_to_an_offer_still_owed()
     {
         using var game = ComeBack(35);
