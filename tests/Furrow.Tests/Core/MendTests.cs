@@ -36,6 +36,11 @@ public sealed class MendTests
             new("Gd_X2Gold.TimeAd.timeSave", save => save.Gd_X2Gold.TimeAd.timeSave = -5, save => save.Gd_X2Gold.TimeAd.timeSave, 0),
             new("Gd_store.TimeFreeToClaimGem.timeSave", save => save.Gd_store.TimeFreeToClaimGem.timeSave = -5, save => save.Gd_store.TimeFreeToClaimGem.timeSave, 0),
             new("Gd_X2Gold.TimeAd.times", save => (save.Gd_X2Gold.TimeAd.times, save.Gd_X2Gold.TimeAd.timesMax) = (40, 3), save => save.Gd_X2Gold.TimeAd.times, 3),
+            new("Gd_StageProfile.StageCurrent", save => save.Gd_StageProfile.StageCurrent = 9, save => save.Gd_StageProfile.StageCurrent, 5),
+            new("Gd_StageProfile.StageCurrent", save => save.Gd_StageProfile.StageCurrent = -2, save => save.Gd_StageProfile.StageCurrent, 0),
+            new("Gd_DiamondMine.NumberOfCar", save => save.WithMine(loads: [1, 2, 3]).Gd_DiamondMine.NumberOfCar = 40, save => save.Gd_DiamondMine.NumberOfCar, 3),
+            new("Gd_DiamondMine.NumberOfCar", save => save.WithMine().Gd_DiamondMine.NumberOfCar = 0, save => save.Gd_DiamondMine.NumberOfCar, 1),
+            new("Gd_DiamondMine.ListCar.Count", save => save.WithMine(loads: [0, 0, 0, 0, 0, 7]), save => save.Gd_DiamondMine.ListCar.Count, 4),
             new("Gd_Hotel.TotalRooms[0].TotalDecos[2].Level", save => save.WithHotel().Gd_Hotel.TotalRooms[0].TotalDecos[2].Level = 12, save => save.Gd_Hotel.TotalRooms[0].TotalDecos[2].Level, 10),
         ];
     }
@@ -55,6 +60,34 @@ public sealed class MendTests
         Assert.Equal(spoiled.Kept, spoiled.Read(game.Stored<GAME_DATA>(DTCtr.DataFile)));
     }
 
+    /// <summary>The quit time measures the away reward, the mine's and the hotel's absence; one that no clock shows measures none.</summary>
+    [Theory]
+    [InlineData(-5L)]
+    [InlineData(long.MaxValue)]
+    public void A_quit_time_that_no_clock_shows_reads_as_a_player_who_has_just_left(long quitTick)
+    {
+        using var game = TestGame.Start(save => save.AtStage(3).WithMine().Gd_System.TimeQuitTick = quitTick);
+
+        Assert.False(POfflineRewardCtr.ins.act);
+        Assert.Equal(0, game.Data.Gd_DiamondMine.ListCar[0].Diamond);
+        var line = Assert.Single(game.Log.Lines, line => line.Contains("Gd_System.TimeQuitTick", StringComparison.Ordinal));
+        Assert.Equal(FormattableString.Invariant($"The saved Gd_System.TimeQuitTick was {quitTick}; {game.Data.Gd_System.TimeQuitTick} is kept."), line);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    /// <summary>The count of saves chooses between the local save and the cloud copy; a first start has none.</summary>
+    [Fact]
+    public void A_cloud_copy_saved_with_fewer_than_no_saves_still_brings_its_progress_to_a_new_device()
+    {
+        using var game = new TestGame();
+        game.Backend.PlayerData[BackendCtr.GameDataKey] = Json.Indented(new GAME_DATA { Gd_Gem = { Gem = 77 }, Gd_System = { CountSaves = -3 } });
+        game.Launch();
+
+        Assert.Equal(77, game.Data.Gd_Gem.Gem);
+        Assert.Contains("The saved Gd_System.CountSaves was -3; 0 is kept.", game.Log.Lines);
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Fact]
     public void A_wallet_saved_below_zero_shows_and_spends_as_empty()
     {
@@ -69,9 +102,9 @@ public sealed class MendTests
     public void A_played_save_at_every_top_loads_as_it_was_saved()
     {
         var balance = Shipped.Balance();
-        using var game = TestGame.Start(save => save.AtStage(3).WithProducts()
+        using var game = TestGame.Start(save => save.AtStage(Products.StageCount - 1).WithProducts()
             .WithCard(CardLabType.SeedCard, balance.Lab.SeedCard.CardLevelMax + 1)
-            .WithMine(miners: balance.DiamondMine.PriceBuyMiner.Length)
+            .WithMine(miners: balance.DiamondMine.PriceBuyMiner.Length, loads: new float[GC_DIAMOND_MINE.MostCars])
             .WithHotel(furnishings: 8, level: 10)
             .WithHat(star: balance.Farmers.MaxStar, points: balance.Farmers.MaxExp));
         game.Quit();
@@ -82,7 +115,7 @@ public sealed class MendTests
         Assert.DoesNotContain(game.Log.Lines, line => line.EndsWith(" is kept.", StringComparison.Ordinal));
 
         static string Tops(GAME_DATA data) => Json.Compact(
-            new object[] { data.Gd_StageProfile.ItemProfileStage3, data.Gd_Lab, data.Gd_DiamondMine.NumberOfMiner, data.Gd_Hotel.TotalRooms[0].TotalDecos, data.Gd_Farmers.TotalHat });
+            new object[] { data.Gd_StageProfile, data.Gd_Lab, data.Gd_DiamondMine, data.Gd_Hotel.TotalRooms[0].TotalDecos, data.Gd_Farmers.TotalHat });
     }
 }
 

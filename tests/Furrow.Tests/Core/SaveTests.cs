@@ -137,7 +137,7 @@ public sealed class SaveTests
 
     [Theory]
     [InlineData("""{"Gd_Hotel":null}""")]
-    [InlineData("""{"Gd_StageProfile":{"StageCurrent":6}}""")]
+    [InlineData("""{"Gd_Hotel":{"IsUnlock":true,"TotalRooms":[{"TotalDecos":[{},{},{},{},{},{},{},{}],"TotalGuests":[]}]}}""")]
     [InlineData("""{"Gd_Gold":{"Gold":"NaN"}}""")]
     [InlineData("""{"Gd_Gem":{"Gem":1e60}}""")]
     [InlineData("""{"Gd_Farmers":{"nHat":3}}""")]

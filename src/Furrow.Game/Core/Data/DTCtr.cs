@@ -68,7 +68,7 @@ public sealed class DTCtr : Controller<DTCtr>
     /// </summary>
     public void CheckAndLoadGameData(string json)
     {
-        if (_lineage.Continues(json) || Accept(SaveRules.ReadData, json, "The cloud copy") is not { } dataCloud)
+        if (_lineage.Continues(json) || Accept(ReadData, json, "The cloud copy") is not { } dataCloud)
             return;
         if (dataCloud.Gd_System.CountSaves < _data.Gd_System.CountSaves)
         {
@@ -129,7 +129,7 @@ public sealed class DTCtr : Controller<DTCtr>
 
     private void LoadLocalData()
     {
-        var stored = _dataFile.Read(SaveRules.ReadData);
+        var stored = _dataFile.Read(ReadData);
         _isDataStored = stored is not null;
         if (stored is null)
             _lineage.Forget();
@@ -153,6 +153,8 @@ public sealed class DTCtr : Controller<DTCtr>
     }
 
     private bool SaveLocalConfig() => _configFile.Write(_config);
+
+    private GAME_DATA ReadData(string json) => SaveRules.ReadData(json, Device.Log);
 
     private void SaveLocalData() => _dataFile.Write(_data);
 

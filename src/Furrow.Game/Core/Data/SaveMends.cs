@@ -10,8 +10,39 @@ public sealed class SaveMends(ILog log)
 {
     public static void Apply(GAME_DATA data, GAME_CONFIG config, ILog log) => new SaveMends(log).Mend(data, config);
 
+    /// <summary>Mends, as a copy is read, what is read before the start: the count of saves that chooses between copies,
+    /// the stage, and the carts, which must match their count.</summary>
+    public static void ApplyAtRead(GAME_DATA data, ILog log) => new SaveMends(log).MendAtRead(data);
+
+    private void MendAtRead(GAME_DATA data)
+    {
+        Within(ref data.Gd_System.CountSaves, 0, long.MaxValue, "Gd_System.CountSaves");
+        Within(ref data.Gd_StageProfile.StageCurrent, 0, Products.StageCount - 1, "Gd_StageProfile.StageCurrent");
+        MendCarts(data.Gd_DiamondMine);
+    }
+
+    /// <summary>A count of carts out of range is the number of carts that the list holds, up to the most that the mine has room for.</summary>
+    private void MendCarts(GD_DIAMOND_MINE mine)
+    {
+        if (mine.NumberOfCar is >= 1 and <= GC_DIAMOND_MINE.MostCars)
+            return;
+        var count = mine.ListCar.Count;
+        if (count > GC_DIAMOND_MINE.MostCars)
+        {
+            Kept(ref count, GC_DIAMOND_MINE.MostCars, "Gd_DiamondMine.ListCar.Count");
+            mine.ListCar.RemoveRange(count, mine.ListCar.Count - count);
+        }
+
+        Kept(ref mine.NumberOfCar, Math.Max(1, count), "Gd_DiamondMine.NumberOfCar");
+    }
+
     private void Mend(GAME_DATA data, GAME_CONFIG config)
     {
+        // The absence is measured on the game clock of this start, so a quit time that no clock shows is mended here.
+        // It is kept as a player who has just left: nothing is owed for an absence that can't be measured, and the next one
+        // counts from now, as it does after any start.
+        if (data.Gd_System.TimeQuitTick < 0 || data.Gd_System.TimeQuitTick > DateTime.MaxValue.Ticks)
+            Kept(ref data.Gd_System.TimeQuitTick, Ticks.Now, "Gd_System.TimeQuitTick");
         AtLeastZero(ref data.Gd_Gold.Gold, "Gd_Gold.Gold");
         AtLeastZero(ref data.Gd_Gem.Gem, "Gd_Gem.Gem");
         AtLeastZero(ref data.Gd_Diamond.Diamond, "Gd_Diamond.Diamond");
@@ -106,14 +137,10 @@ public sealed class SaveMends(ILog log)
     private void Within<T>(ref T value, T min, T max, string field) where T : struct, INumber<T>
     {
         if (value < min || value > max)
-        {
-            var kept = T.Clamp(value, min, max);
-            log.Info(FormattableString.Invariant($"The saved {field} was {value}; {kept} is kept."));
-            value = kept;
-        }
+            Kept(ref value, T.Clamp(value, min, max), field);
     }
 
-    private void Kept(ref float value, float kept, string field)
+    private void Kept<T>(ref T value, T kept, string field) where T : struct, INumber<T>
     {
         log.Info(FormattableString.Invariant($"The saved {field} was {value}; {kept} is kept."));
         value = kept;

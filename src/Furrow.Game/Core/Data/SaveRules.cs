@@ -2,7 +2,10 @@ using static Furrow.Game.Core.Rules;
 
 namespace Furrow.Game.Core;
 
-/// <summary>Reads progress and settings, and refuses what parses but can't be played. Values out of range are mended later (<see cref="SaveMends"/>).</summary>
+/// <summary>
+/// Reads progress and settings, and refuses what parses but can't be played. Values out of range are mended instead
+/// (<see cref="SaveMends"/>): those that choosing and loading a copy read at once, those that the balance sets at the start.
+/// </summary>
 public static class SaveRules
 {
     public static GAME_SETTING ReadSetting(string json)
@@ -13,12 +16,11 @@ public static class SaveRules
         return setting;
     }
 
-    public static GAME_DATA ReadData(string json)
+    public static GAME_DATA ReadData(string json, ILog log)
     {
         var data = Json.Read<GAME_DATA>(json);
         Complete(data, mayBeNull: path => path.Contains($"{nameof(GD_ROOM_HOTEL.TotalGuests)}[", StringComparison.Ordinal));
-        Between(data.Gd_System.TimeQuitTick, 0, DateTime.MaxValue.Ticks, nameof(data.Gd_System.TimeQuitTick));
-        Between(data.Gd_StageProfile.StageCurrent, 0, Products.StageCount - 1, nameof(data.Gd_StageProfile.StageCurrent));
+        SaveMends.ApplyAtRead(data, log);
         CheckOutfits(data.Gd_Farmers.TotalHat, data.Gd_Farmers.IdHat, data.Gd_Farmers.nHat, nameof(GD_FARMERS.TotalHat));
         CheckOutfits(data.Gd_Farmers.TotalBody, data.Gd_Farmers.IdBody, data.Gd_Farmers.nBody, nameof(GD_FARMERS.TotalBody));
         CheckSideModes(data.Gd_DiamondMine, data.Gd_Hotel);
@@ -35,7 +37,6 @@ public static class SaveRules
     private static void CheckSideModes(GD_DIAMOND_MINE mine, GD_HOTEL hotel)
     {
         Require(Math.Max(1, mine.ListCar.Count) == mine.NumberOfCar, nameof(mine.ListCar), "hold NumberOfCar carts");
-        Between(mine.NumberOfCar, 1, GC_DIAMOND_MINE.MostCars, nameof(mine.NumberOfCar));
         Require(mine.ListIsUnlockCave.Count is 0 or GC_DIAMOND_MINE.CaveCount, nameof(mine.ListIsUnlockCave), "hold three caves");
         Between(hotel.TotalRooms.Count, 0, GC_HOTEL.RoomCount, $"The number of {nameof(hotel.TotalRooms)}");
         foreach (var room in hotel.TotalRooms.Where(room => room.TotalDecos.Count > 0))
