@@ -22,6 +22,27 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void The_goals_and_the_notices_call_a_window_by_the_name_on_its_button()
+    {
+        var table = TextTable.Parse(Shipped.Content.Files.ReadText("text/Localization.csv").Split('\n'), new RecordingLog());
+        (string Text, string Name)[] uses =
+        [
+            ("DesPopAchievement1", "hudUpgrades"),
+            ("DesPopAchievement3", "hudOutfits"),
+            ("noti7", "hudLab"),
+            ("noti9", "hudOutfits"),
+        ];
+
+        var strays = from use in uses
+                     from language in Enumerable.Range(0, LocalizationCtr.numberOfLanguages)
+                     let text = table[use.Text][language]
+                     let name = table[use.Name][language]
+                     where !text.Contains(name, StringComparison.CurrentCultureIgnoreCase)
+                     select $"language {language}: \"{text}\" does not say \"{name}\"";
+        Assert.Empty(strays);
+    }
+
+    [Fact]
     public void Every_notice_product_and_upgrade_row_has_its_texts_and_they_fit()
     {
         for (var language = 0; language < LocalizationCtr.numberOfLanguages; language++)
