@@ -12,4 +12,11 @@ public sealed record StageParts(
     Vector2[] FarmerPoints,
     Vector2[] CustomerPoints,
     float MaxY,
-    float MaxYTall);
+    float MaxYTall)
+{
+    /// <summary>The lowest corner of the paving that farmers walk: the roaming points and the counters' order points span it.</summary>
+    public Vector2 PavingLow { get; } = FarmerPoints.Concat(Counters.Select(counter => counter.PosOrder)).Aggregate(Vector2.Min);
+
+    /// <summary>The highest corner of the same paving.</summary>
+    public Vector2 PavingHigh { get; } = FarmerPoints.Concat(Counters.Select(counter => counter.PosOrder)).Aggregate(Vector2.Max);
+}

@@ -4,6 +4,9 @@ public sealed class FarmTests
 {
     public static TheoryData<int> Stages => [.. Enumerable.Range(0, Products.StageCount)];
 
+    /// <summary>A farmer is drawn about 0.8 units wide: centres nearer than this overlap by more than half a body.</summary>
+    private const float HalfABody = 0.4f;
+
     private static STAGES_ORIGIN Stage => GCtr.ins.stageOrigin;
 
     [Theory]
@@ -89,21 +92,33 @@ public sealed class FarmTests
         game.Run(40);
         var farmers = GCtr.ins.charManager._totalFarmers;
         var together = new int[farmers.Count, farmers.Count];
-        var (longest, pair) = (0, "");
-        for (var frame = 0; frame < 60 / TestGame.FrameSeconds; frame++)
+        var (longest, pair, piled, pile, frames) = (0, "", 0, "", (int)MathF.Round(60 / TestGame.FrameSeconds));
+        for (var frame = 0; frame < frames; frame++)
         {
             game.Step();
+            var piledNow = false;
             for (var i = 0; i < farmers.Count; i++)
             {
                 for (var j = i + 1; j < farmers.Count; j++)
                 {
-                    var close = Vector2.Distance(farmers[i].WorldPosition, farmers[j].WorldPosition) < 0.1f;
-                    together[i, j] = close ? together[i, j] + 1 : 0;
+                    var distance = Vector2.Distance(farmers[i].WorldPosition, farmers[j].WorldPosition);
+                    together[i, j] = distance < 0.1f ? together[i, j] + 1 : 0;
                     if (together[i, j] > longest)
                         (longest, pair) = (together[i, j], $"{farmers[i]._sttLevel} and {farmers[j]._sttLevel} at {farmers[i].WorldPosition}");
+                    for (var k = j + 1; k < farmers.Count && distance < HalfABody && !piledNow; k++)
+                    {
+                        if (Vector2.Distance(farmers[i].WorldPosition, farmers[k].WorldPosition) < HalfABody
+                            && Vector2.Distance(farmers[j].WorldPosition, farmers[k].WorldPosition) < HalfABody)
+                            (piledNow, pile) = (true, $"{farmers[i]._sttLevel}, {farmers[j]._sttLevel} and {farmers[k]._sttLevel} at {farmers[i].WorldPosition}");
+                    }
                 }
             }
+
+            piled += piledNow ? 1 : 0;
         }
+
+        // Three bodies drawn more than half over one another read as one heap, even for a moment.
+        Assert.True(piled < frames / 10, $"{stage}: three farmers or more overlapped in {piled} of {frames} frames, the last around {pile}.");
 
         // Passing one another is fine; a second on one spot reads as a pile.
         Assert.True(longest < 60, $"Two farmers, {pair}, kept to one spot for {longest} frames.");

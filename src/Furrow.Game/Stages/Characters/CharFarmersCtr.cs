@@ -6,12 +6,24 @@ public sealed class CharFarmersCtr : CharacterCtr
     private const float TipShare = 0.3f;
     private const float TipDelay = 0.2f;
 
-    /// <summary>Seven lanes across and three deep: twenty-one farmers, each on a spot of its own.</summary>
-    private static readonly Vector2 LaneSpacing = new(0.17f, 0.14f);
+    /// <summary>
+    /// Seven lanes across and three deep: twenty-one farmers, each on a spot of its own. A farmer is drawn about 0.8 units
+    /// wide, so neighbours across stand more than half a body apart, and each deeper row is set half a lane aside.
+    /// </summary>
+    private static readonly Vector2 LaneSpacing = new(0.46f, 0.32f);
+
+    /// <summary>Two farmers whose centres are nearer than this are drawn more than half over one another.</summary>
+    private const float HalfABody = 0.4f;
 
     private readonly List<Vector2> _trip = [];
 
+    /// <summary>How long an idle farmer stands at its spot before it strolls on, in seconds: a crowd that never stops crosses itself.</summary>
+    private const float RestMin = 2;
+
+    private const float RestMax = 4;
+
     private Status _status;
+    private float _rest;
     private SLOT_NPC_MANAGE _npcSlot = null!;
     private Vector2? _posFirst;
     private float _valueCurrent;
@@ -56,7 +68,8 @@ public sealed class CharFarmersCtr : CharacterCtr
     /// <param name="number">The farmer's place among the stage's farmers, which gives it a lane of its own.</param>
     public void SetLoad(Vector2 pos, int number)
     {
-        _lane = new Vector2((number % 7 - 3) * LaneSpacing.X, (number % 3 - 1) * LaneSpacing.Y);
+        var depth = number % 3;
+        _lane = new Vector2((number % 7 - 3 + depth * 0.5f) * LaneSpacing.X, depth * LaneSpacing.Y);
         SetPos(pos);
         UpdateCombinedSkin();
         WorkBar.Active = false;
@@ -76,7 +89,7 @@ public sealed class CharFarmersCtr : CharacterCtr
     }
 
     public void StartOrderNpc(Vector2 start, Vector2 end, SLOT_NPC_MANAGE npcSlot) =>
-        StartTrip(JobStep.TakingOrder, start, end, npcSlot, GCtr.ins.stageOrigin.GetPosFirst() + _lane);
+        StartTrip(JobStep.TakingOrder, start, end, npcSlot, Beside(GCtr.ins.stageOrigin.GetPosFirst()));
 
     public void StartHarvest(Vector2 start, Vector2 end, SLOT_NPC_MANAGE npcSlot) => StartTrip(JobStep.Harvesting, start, end, npcSlot, null);
 
@@ -105,18 +118,45 @@ public sealed class CharFarmersCtr : CharacterCtr
 
     protected override void FreeMove()
     {
-        if (Moves(_path[_stepPathCurrent] + _lane))
-            FinishFreeMove();
+        if (_rest > 0)
+        {
+            _rest -= Time.Delta;
+            return;
+        }
+
+        if (!Moves(Beside(_path[_stepPathCurrent])))
+            return;
+
+        SetAnimStartus(strTx.Idle);
+        _rest = Random.Range(RestMin, RestMax);
+        FinishFreeMove();
     }
 
     protected override void FinishFreeMove()
     {
+        var here = _stepPathCurrent;
         PickNextPoint();
-        TakeFreePoint();
+        if (!TakeFreePoint())
+            _stepPathCurrent = here;
     }
 
     /// <summary>A farmer taken off the farm drops the tip that was still to come.</summary>
     protected override void OnDisabled() => Cancel(CheckAndSetTip);
+
+    /// <summary>
+    /// This farmer's own spot by a point. The paving ends a little beyond the roaming points and the counters, so a lane that
+    /// would leave it is taken on the point's other side.
+    /// </summary>
+    private Vector2 Beside(Vector2 point)
+    {
+        var (low, high) = (GCtr.ins.stageOrigin.Parts.PavingLow, GCtr.ins.stageOrigin.Parts.PavingHigh);
+        var spot = point + _lane;
+        return new Vector2(
+            spot.X < low.X || spot.X > high.X ? point.X - _lane.X : spot.X,
+            spot.Y < low.Y || spot.Y > high.Y ? point.Y - _lane.Y : spot.Y);
+    }
+
+    private Vector2? Beside(Vector2? point) => point is { } at ? Beside(at) : null;
 
     private void StartTrip(JobStep job, Vector2 start, Vector2 end, SLOT_NPC_MANAGE counter, Vector2? posFirst)
     {
@@ -126,7 +166,7 @@ public sealed class CharFarmersCtr : CharacterCtr
         _trip.Clear();
         _trip.Add(start);
         if (GCtr.ins.stageOrigin.GetPosFirst() is { } corridor)
-            _trip.Add(corridor + _lane);
+            _trip.Add(Beside(corridor));
         _trip.Add(end);
         SetLoadPaths(_trip);
         (_sttLevel, _npcSlot, _posFirst, _status) = (job, counter, posFirst, Status.WalkingToWork);
@@ -134,48 +174,49 @@ public sealed class CharFarmersCtr : CharacterCtr
 
     private void Roam()
     {
-        (_sttLevel, _status, Bubble.Active) = (JobStep.Roaming, Status.Roaming, false);
+        (_sttLevel, _status, Bubble.Active, _rest) = (JobStep.Roaming, Status.Roaming, false, 0);
         SetAnimStartus(strTx.Move);
         SetLoadPaths(GCtr.ins.stageOrigin.Parts.FarmerPoints);
         TakeFreePoint();
     }
 
     /// <summary>
-    /// Two idle farmers that head for one point walk the last stretch as one, and a crowd piles up there. So a point that
-    /// another idle farmer is heading for is given up for a free one, while there is one.
+    /// Idle farmers that head for one spot walk the last stretch as one, and a crowd piles up there. So a point whose spot is
+    /// within half a body of where another idle farmer is heading, or of where a busy one is, is given up for the nearest free
+    /// one; with none free, the farmer stays where it is.
     /// </summary>
-    private void TakeFreePoint()
+    private bool TakeFreePoint()
     {
         if (!IsPointTaken(_stepPathCurrent))
-            return;
+            return true;
 
-        var free = 0;
-        for (var point = 0; point < _path.Count; point++)
-            free += IsPointTaken(point) ? 0 : 1;
-        if (free == 0)
-            return;
-
-        var pick = Random.Range(0, free);
+        var (best, nearest) = (-1, float.MaxValue);
         for (var point = 0; point < _path.Count; point++)
         {
-            if (!IsPointTaken(point) && pick-- == 0)
-            {
-                _stepPathCurrent = point;
-                return;
-            }
+            var distance = Vector2.Distance(WorldPosition, Beside(_path[point]));
+            if (!IsPointTaken(point) && distance < nearest)
+                (best, nearest) = (point, distance);
         }
+
+        if (best >= 0)
+            _stepPathCurrent = best;
+        return best >= 0;
     }
 
     private bool IsPointTaken(int point)
     {
+        var spot = Beside(_path[point]);
         foreach (var farmer in GCtr.ins.charManager._totalFarmers)
         {
-            if (farmer != this && farmer._status == Status.Roaming && farmer._stepPathCurrent == point)
+            var at = farmer._status == Status.Roaming ? farmer.RoamingSpot : farmer.WorldPosition;
+            if (farmer != this && Vector2.Distance(at, spot) < HalfABody)
                 return true;
         }
 
         return false;
     }
+
+    private Vector2 RoamingSpot => Beside(_path[_stepPathCurrent]);
 
     private void BeginWork()
     {
