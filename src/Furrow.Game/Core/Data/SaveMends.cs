@@ -112,12 +112,7 @@ public sealed class SaveMends(ILog log)
         var fields = data.Gd_Lab.Fields(cargo);
         var capacity = config.DiamondMine.CapacityPerCar + (int)new GD_CARD(cargo, fields.Level, fields.IsUnlock, config.Lab.Card(cargo)).GetValueCard(false);
         foreach (var (idCar, car) in mine.ListCar.Index())
-        {
-            var field = $"Gd_DiamondMine.ListCar[{idCar}].Diamond";
-            AtLeastZero(ref car.Diamond, field);
-            if (car.Diamond > capacity)
-                Kept(ref car.Diamond, capacity, field);
-        }
+            Within(ref car.Diamond, 0, capacity, $"Gd_DiamondMine.ListCar[{idCar}].Diamond");
     }
 
     private void Charges(TIMERUN2_INFO charges, string field)

@@ -15,12 +15,12 @@ public sealed class CharFarmersCtr : CharacterCtr
     /// <summary>Two farmers whose centres are nearer than this are drawn more than half over one another.</summary>
     private const float HalfABody = 0.4f;
 
-    private readonly List<Vector2> _trip = [];
-
     /// <summary>How long an idle farmer stands at its spot before it strolls on, in seconds: a crowd that never stops crosses itself.</summary>
     private const float RestMin = 2;
 
     private const float RestMax = 4;
+
+    private readonly List<Vector2> _trip = [];
 
     private Status _status;
     private float _rest;
