@@ -51,7 +51,7 @@ internal static class Program
         if (essentials.FirstOrDefault(path => !Content.Exists(path)) is { } absent)
             throw new FileNotFoundException($"{absent} is missing from {Content.Root}.");
 
-        var log = new FileLog(new RollingFile(Data.PathOf("furrow.log"), Clock), Console.Error);
+        var log = new RecentLog(new FileLog(new RollingFile(Data.PathOf("furrow.log"), Clock), Console.Error));
         using var folderLock = FolderLock.TryTake(Data, log)
             ?? throw new StartupException($"Furrow is already running on the saves in {Data.Root}.");
         using var quit = new QuitRequest();

@@ -47,15 +47,15 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
-    public void A_huge_line_is_written_as_one_short_line_that_keeps_its_start()
+    public void A_huge_line_is_written_as_one_short_line_that_keeps_its_start_and_its_length()
     {
-        var log = new FileLog(new RollingFile(_folder.Data.PathOf("log"), _folder), TextWriter.Null);
+        var log = new RecentLog(new FileLog(new RollingFile(_folder.Data.PathOf("log"), _folder), TextWriter.Null));
         log.Warning($"The value {new string('9', 5_000_000)}\nand more");
 
         var line = Assert.Single(_folder.Text("log").Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.InRange(line.Length, 300, LogLine.Longest + 30);
         Assert.Contains("WARN  The value 999", line);
-        Assert.Matches(@"… \(\d{7} characters\)$", line);
+        Assert.EndsWith("… (5000019 characters)", line);
     }
 
     [Fact]
