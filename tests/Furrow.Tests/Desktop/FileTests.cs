@@ -59,6 +59,29 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_line_cut_short_by_a_full_disk_is_told_whole_and_the_next_line_starts_on_its_own()
+    {
+        var disk = new FullDisk();
+        var console = new StringWriter();
+        var log = new FileLog(new RollingFile(_folder.Data.PathOf("log"), _folder, open: disk.Open), console);
+        log.Info("first");
+        disk.Room = 35;
+        log.Info("second, which the disk cuts short");
+        disk.Room = null;
+        log.Info("third, once there is room again");
+
+        Assert.Contains("second, which the disk cuts short", console.ToString());
+        Assert.Equal(
+            ["2031-12-14 09:30:00.000 info  first", "2031-12-14 09:30:00.000 info  secon", "2031-12-14 09:30:00.000 info  third, once there is room again"],
+            _folder.Text("log").Split('\n')[..^1]);
+
+        // A run killed in the middle of a line leaves the same behind for the next one.
+        File.AppendAllText(_folder.Data.PathOf("log"), "2031-12-14 09:30:00.000 info  fourth, by a run that was ki");
+        new RollingFile(_folder.Data.PathOf("log"), _folder).Append("fifth");
+        Assert.EndsWith("that was ki\n2031-12-14 09:30:00.000 fifth\n", _folder.Text("log"));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_stops_nothing_and_is_reported_on_the_console()
     {
         _folder.Put("a file", "");
