@@ -82,28 +82,44 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_stops_nothing_and_is_reported_on_the_console()
+    public void A_folder_that_cannot_be_written_still_gives_an_id_and_tells_of_a_crash()
     {
         _folder.Put("a file", "");
         var data = new DataFolder(_folder.Data.PathOf("a file/in the way"));
         var console = new StringWriter();
         var log = new FileLog(new RollingFile(data.PathOf("log"), _folder), console);
 
-        Assert.NotNull(FolderLock.TryTake(data, log));
         Assert.NotEmpty(DeviceId.ReadOrMake(data, log));
-        Assert.Contains("progress will not be kept", console.ToString());
+        Assert.Contains("this run has one of its own", console.ToString());
         Assert.Contains("boom", new CrashLog(new RollingFile(data.PathOf("crash"), _folder)).Record(new InvalidOperationException("boom")));
     }
 
     [Fact]
     public void Only_one_copy_holds_a_folder()
     {
-        using (FolderLock.TryTake(_folder.Data, _folder))
-            Assert.Null(FolderLock.TryTake(_folder.Data, _folder));
+        using (FolderLock.Take(_folder.Data))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => FolderLock.Take(_folder.Data)).Message);
 
-        using var next = FolderLock.TryTake(_folder.Data, _folder);
-        Assert.NotNull(next);
-        Assert.Empty(_folder.Errors);
+        FolderLock.Take(_folder.Data).Dispose();
+    }
+
+    [Fact]
+    public void No_copy_plays_on_a_folder_that_it_cannot_lock_and_it_says_why()
+    {
+        Directory.CreateDirectory(_folder.Data.PathOf(FolderLock.FileName));
+        _folder.Put("a file", "");
+        (DataFolder Data, string Reason)[] cases =
+        [
+            (_folder.Data, $"{FolderLock.FileName} is a folder"),
+            (new DataFolder(_folder.Data.PathOf("a file/in the way")), "it can't use its data folder"),
+        ];
+
+        foreach (var (data, reason) in cases)
+        {
+            var refusal = Assert.Throws<StartupException>(() => FolderLock.Take(data)).Message;
+            Assert.Contains(reason, refusal);
+            Assert.DoesNotContain("denied", refusal);
+        }
     }
 
     [Fact]
