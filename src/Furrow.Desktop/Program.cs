@@ -51,9 +51,8 @@ internal static class Program
         if (essentials.FirstOrDefault(path => !Content.Exists(path)) is { } absent)
             throw new FileNotFoundException($"{absent} is missing from {Content.Root}.");
 
-        var log = new FileLog(new RollingFile(Data.PathOf("furrow.log"), Clock), Console.Error);
-        using var folderLock = FolderLock.TryTake(Data, log)
-            ?? throw new StartupException($"Furrow is already running on the saves in {Data.Root}.");
+        using var folderLock = FolderLock.Take(Data);
+        var log = new RecentLog(new FileLog(new RollingFile(Data.PathOf("furrow.log"), Clock), Console.Error));
         using var quit = new QuitRequest();
         NativeHeap.ReturnLargeBlocksWhenFreed();
         CodeWarmup.Start(log, typeof(FurrowGame).Assembly, typeof(Node).Assembly, typeof(Program).Assembly);
@@ -86,13 +85,29 @@ internal static class Program
         log.Info("Furrow has quit.");
     }
 
-    /// <summary>Says it on the console, and on the desktop too, for a player who started the game from an icon.</summary>
+    /// <summary>
+    /// Says it on the console, and in a message box for a player who started the game from an icon and sees no console. With no
+    /// display to show the box on, the console is all there is.
+    /// </summary>
     private static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        if (OperatingSystem.IsWindows())
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
-        else if (Console.IsErrorRedirected)
-            DesktopNotifier.TryShow(GameWindow.Title, message, IconPath);
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrapped(message), null);
+    }
+
+    /// <summary>Some desktops' boxes show a line however long it is, past the edge of the screen.</summary>
+    private static string Wrapped(string text)
+    {
+        const int Widest = 72;
+        var lines = new List<string>();
+        foreach (var word in text.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= Widest)
+                lines[^1] += " " + word;
+            else
+                lines.Add(word);
+        }
+
+        return string.Join('\n', lines);
     }
 }

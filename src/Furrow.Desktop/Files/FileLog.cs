@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Furrow.Desktop.Files;
 
 /// <summary>
-/// The log in the data folder, a bounded line at a time. Errors go to the console as well, and so does any line that the file can't take.
+/// The log in the data folder, a line at a time, as <see cref="RecentLog"/> has made it. Errors go to the console as well, and so
+/// does any line that the file can't take.
 /// </summary>
 public sealed partial class FileLog(RollingFile file, TextWriter console) : ILog
 {
@@ -15,7 +16,7 @@ public sealed partial class FileLog(RollingFile file, TextWriter console) : ILog
 
     private void Write(string line, bool echoes)
     {
-        line = LogLine.Bounded(ColorTag().Replace(line, ""));
+        line = ColorTag().Replace(line, "");
         try
         {
             file.Append(line);

@@ -9,11 +9,11 @@ public sealed class Device
     public required IRandom Random { get; init; }
     public required IAudio Audio { get; init; }
     public required IShell Shell { get; init; }
-    public required ILog Log { get => RecentLog; init => RecentLog = new RecentLog(value); }
-    public required ITypesetter Typesetter { get; init; }
 
-    /// <summary>What has lately gone to <see cref="Log"/>.</summary>
-    public RecentLog RecentLog { get; private init; } = null!;
+    /// <summary>The log, which keeps what has lately gone to it.</summary>
+    public required RecentLog Log { get; init; }
+
+    public required ITypesetter Typesetter { get; init; }
 
     /// <summary>The screen in pixels. Only its proportions matter to the layout.</summary>
     public Vector2 Screen { get; init; } = Units.ReferenceCanvas;

@@ -1,6 +1,6 @@
 namespace Furrow.Engine;
 
-/// <summary>The developer log. Lines may carry colour markup (<see cref="Markup"/>); a writer bounds each (<see cref="LogLine"/>).</summary>
+/// <summary>The developer log. Lines may carry colour markup (<see cref="Markup"/>); the log that they go through bounds each (<see cref="RecentLog"/>).</summary>
 public interface ILog
 {
     void Info(string line);

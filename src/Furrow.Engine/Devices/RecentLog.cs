@@ -1,14 +1,25 @@
 namespace Furrow.Engine;
 
-/// <summary>Passes every line on to a log, and keeps the latest ones to be shown on screen.</summary>
+/// <summary>
+/// The log that every line goes through, from any thread. It makes each one a bounded line (<see cref="LogLine"/>), keeps the
+/// latest to be shown on screen, and passes it on to be written.
+/// </summary>
 public sealed class RecentLog(ILog log) : ILog
 {
     public const int Capacity = 60;
 
     private readonly Queue<(string Text, bool IsError)> _lines = new();
+    private readonly Lock _lock = new();
 
     /// <summary>Oldest first.</summary>
-    public IEnumerable<(string Text, bool IsError)> Lines => _lines;
+    public (string Text, bool IsError)[] Lines
+    {
+        get
+        {
+            lock (_lock)
+                return [.. _lines];
+        }
+    }
 
     /// <summary>How many lines there have been in all.</summary>
     public long Written { get; private set; }
@@ -22,9 +33,13 @@ public sealed class RecentLog(ILog log) : ILog
     private string Keep(string line, bool isError)
     {
         line = LogLine.Bounded(line);
-        if (++Written > Capacity)
-            _lines.Dequeue();
-        _lines.Enqueue((line, isError));
+        lock (_lock)
+        {
+            if (++Written > Capacity)
+                _lines.Dequeue();
+            _lines.Enqueue((line, isError));
+        }
+
         return line;
     }
 }

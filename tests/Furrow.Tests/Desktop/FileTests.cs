@@ -47,40 +47,79 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
-    public void A_huge_line_is_written_as_one_short_line_that_keeps_its_start()
+    public void A_huge_line_is_written_as_one_short_line_that_keeps_its_start_and_its_length()
     {
-        var log = new FileLog(new RollingFile(_folder.Data.PathOf("log"), _folder), TextWriter.Null);
+        var log = new RecentLog(new FileLog(new RollingFile(_folder.Data.PathOf("log"), _folder), TextWriter.Null));
         log.Warning($"The value {new string('9', 5_000_000)}\nand more");
 
         var line = Assert.Single(_folder.Text("log").Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.InRange(line.Length, 300, LogLine.Longest + 30);
         Assert.Contains("WARN  The value 999", line);
-        Assert.Matches(@"… \(\d{7} characters\)$", line);
+        Assert.EndsWith("… (5000019 characters)", line);
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_stops_nothing_and_is_reported_on_the_console()
+    public void A_line_cut_short_by_a_full_disk_is_told_whole_and_the_next_line_starts_on_its_own()
+    {
+        var disk = new FullDisk();
+        var console = new StringWriter();
+        var log = new FileLog(new RollingFile(_folder.Data.PathOf("log"), _folder, open: disk.Open), console);
+        log.Info("first");
+        disk.Room = 35;
+        log.Info("second, which the disk cuts short");
+        disk.Room = null;
+        log.Info("third, once there is room again");
+
+        Assert.Contains("second, which the disk cuts short", console.ToString());
+        Assert.Equal(
+            ["2031-12-14 09:30:00.000 info  first", "2031-12-14 09:30:00.000 info  secon", "2031-12-14 09:30:00.000 info  third, once there is room again"],
+            _folder.Text("log").Split('\n')[..^1]);
+
+        // A run killed in the middle of a line leaves the same behind for the next one.
+        File.AppendAllText(_folder.Data.PathOf("log"), "2031-12-14 09:30:00.000 info  fourth, by a run that was ki");
+        new RollingFile(_folder.Data.PathOf("log"), _folder).Append("fifth");
+        Assert.EndsWith("that was ki\n2031-12-14 09:30:00.000 fifth\n", _folder.Text("log"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_still_gives_an_id_and_tells_of_a_crash()
     {
         _folder.Put("a file", "");
         var data = new DataFolder(_folder.Data.PathOf("a file/in the way"));
         var console = new StringWriter();
         var log = new FileLog(new RollingFile(data.PathOf("log"), _folder), console);
 
-        Assert.NotNull(FolderLock.TryTake(data, log));
         Assert.NotEmpty(DeviceId.ReadOrMake(data, log));
-        Assert.Contains("progress will not be kept", console.ToString());
+        Assert.Contains("this run has one of its own", console.ToString());
         Assert.Contains("boom", new CrashLog(new RollingFile(data.PathOf("crash"), _folder)).Record(new InvalidOperationException("boom")));
     }
 
     [Fact]
     public void Only_one_copy_holds_a_folder()
     {
-        using (FolderLock.TryTake(_folder.Data, _folder))
-            Assert.Null(FolderLock.TryTake(_folder.Data, _folder));
+        using (FolderLock.Take(_folder.Data))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => FolderLock.Take(_folder.Data)).Message);
 
-        using var next = FolderLock.TryTake(_folder.Data, _folder);
-        Assert.NotNull(next);
-        Assert.Empty(_folder.Errors);
+        FolderLock.Take(_folder.Data).Dispose();
+    }
+
+    [Fact]
+    public void No_copy_plays_on_a_folder_that_it_cannot_lock_and_it_says_why()
+    {
+        Directory.CreateDirectory(_folder.Data.PathOf(FolderLock.FileName));
+        _folder.Put("a file", "");
+        (DataFolder Data, string Reason)[] cases =
+        [
+            (_folder.Data, $"{FolderLock.FileName} is a folder"),
+            (new DataFolder(_folder.Data.PathOf("a file/in the way")), "it can't use its data folder"),
+        ];
+
+        foreach (var (data, reason) in cases)
+        {
+            var refusal = Assert.Throws<StartupException>(() => FolderLock.Take(data)).Message;
+            Assert.Contains(reason, refusal);
+            Assert.DoesNotContain("denied", refusal);
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Furrow.Desktop.Files;
 using Furrow.Desktop.Services;
 using Furrow.Desktop.Services.Video;
@@ -67,6 +68,22 @@ public sealed class LocalServiceTests : IDisposable
         var noted = File.Exists(AnalyticsFile) ? File.ReadAllLines(AnalyticsFile) : [];
         Assert.Equal(logins, noted.Count(line => line.EndsWith(" login", StringComparison.Ordinal)));
         Assert.Equal(logins / 2, noted.Count(line => line.EndsWith(" PlayTime_30s", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Notes_held_until_the_form_is_answered_keep_the_times_at_which_they_happened()
+    {
+        Launch(save => save.Gd_System.IsUnlock_GDPR = false);
+        var loaded = _game.Clock.Now;
+        _game.Run(31);
+        var heldUntil = _game.Clock.Now;
+        _game.Clock.TrueTime += TimeSpan.FromHours(2);
+        _game.Tap(Shown("consentAllow").Single().Ancestors().First(node => node.Get<Button>() is not null));
+        _game.Run(1);
+
+        var noted = File.ReadAllLines(AnalyticsFile).ToDictionary(line => line[24..], line => DateTime.Parse(line[..23], CultureInfo.InvariantCulture));
+        Assert.InRange(noted["login"], loaded.AddMinutes(-1), loaded);
+        Assert.InRange(noted["PlayTime_30s"], noted["login"].AddSeconds(30), heldUntil);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed partial class TestGame : IDisposable
             Random = _random,
             Audio = Audio,
             Shell = Shell,
-            Log = Log,
+            Log = new RecentLog(Log),
             Screen = Screen,
         };
         var fakes = new OutsideServices

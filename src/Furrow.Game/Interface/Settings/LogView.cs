@@ -3,7 +3,6 @@ namespace Furrow.Game.Interface;
 /// <summary>The latest lines of the log over the running game, for developers. The newest is on top.</summary>
 public sealed class LogView : Behaviour
 {
-    private const int LongestLine = 400;
     private const int LongestWord = 56;
 
     private long _linesShown;
@@ -17,7 +16,7 @@ public sealed class LogView : Behaviour
 
     protected override void Update()
     {
-        var log = Device.RecentLog;
+        var log = Device.Log;
         if (_linesShown == log.Written)
             return;
         (_linesShown, Empty.Active) = (log.Written, false);
@@ -29,8 +28,7 @@ public sealed class LogView : Behaviour
     /// <summary>A label wraps only at spaces, so a long path or a piece of JSON gets some.</summary>
     private static string Readable(string line)
     {
-        var plain = Markup.Strip(line).ReplaceLineEndings(" ");
-        var words = plain[..Math.Min(plain.Length, LongestLine)].Split(' ');
+        var words = Markup.Strip(line).Split(' ');
         return string.Join(' ', words.SelectMany(word => word.Chunk(LongestWord)).Select(piece => new string(piece)));
     }
 }
