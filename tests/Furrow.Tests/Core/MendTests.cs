@@ -144,13 +144,12 @@ public sealed class MendTests
         Assert.True(game.Data.Gd_Gold.Gold > 0);
     }
 
-    /// <summary>Every number of the progress that a mend has a range for, saved as no number at all.</summary>
+    /// <summary>Every fractional number of a save well into the game. The doubled-gold factor is left out: each snapshot writes it before it is read.</summary>
     public static TheoryData<string> Numbers() =>
         [.. JObject.FromObject(RichSave()).Descendants().OfType<JValue>()
             .Where(value => value.Type == JTokenType.Float && !value.Path.EndsWith(nameof(GD_X2GOLD.IsX2Gold), StringComparison.Ordinal))
             .Select(value => value.Path)];
 
-    /// <summary>The doubled-gold factor is left out: each snapshot writes it before it is read.</summary>
     [Theory]
     [MemberData(nameof(Numbers))]
     public void A_number_saved_as_no_number_is_mended_with_a_line(string path)

@@ -137,11 +137,11 @@ public sealed class UpgradeTests
         Assert.Equal(18, game.Data.Gd_StageProfile.ItemProfileStage0.WheatLevel);
     }
 
-    /// <summary>The first release stopped wheat and corn at 15; a field finished there may move on, or buy the new levels.</summary>
+    /// <summary>Wheat and corn once stopped at 15. A field that was finished there may move on, or buy the levels added since.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_field_finished_at_the_first_release_tops_opens_the_way_on(bool buysTheNewLevels)
+    public void A_field_finished_at_the_lower_tops_of_an_earlier_balance_opens_the_way_on(bool buysTheNewLevels)
     {
         using var game = TestGame.Start(
             save =>
