@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Furrow.Tests.Core;
 
 public sealed class MendTests
@@ -10,9 +12,6 @@ public sealed class MendTests
 
     public static TheoryData<Case> Spoiled()
     {
-        var balance = Shipped.Balance();
-        var wheatTop = (int)balance.StageManage.Stage(0).Values().Product(0).Item.MaxLevel;
-        var seedTop = balance.Lab.SeedCard.CardLevelMax + 1;
         return
         [
             new("Gd_Gold.Gold", save => save.Gd_Gold.Gold = -1_000_000, save => save.Gd_Gold.Gold, 0),
@@ -23,15 +22,15 @@ public sealed class MendTests
             new("Gd_System.OfflineGoldOwed", save => save.Gd_System.OfflineGoldOwed = -1_000_000, save => save.Gd_System.OfflineGoldOwed, 0),
             new("Gd_System.OfflineTimeOwed", save => save.Gd_System.OfflineTimeOwed = -TimeSpan.TicksPerHour, save => save.Gd_System.OfflineTimeOwed, 0),
             new("Gd_DiamondMine.ListCar[0].Diamond", save => save.WithMine(loads: [-9]), save => save.Gd_DiamondMine.ListCar[0].Diamond, 0),
-            new("WheatLevel", save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel = 999, save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel, wheatTop),
+            new("WheatLevel", save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel = 10_001, save => save.Gd_StageProfile.ItemProfileStage0.WheatLevel, ObItems.MostLevels),
             new("CornLevel", save => save.Gd_StageProfile.ItemProfileStage0.CornLevel = -4, save => save.Gd_StageProfile.ItemProfileStage0.CornLevel, 1),
-            new("Gd_Farmers.TotalHat[0].Star", save => save.WithHat(star: 40, points: 1), save => save.Gd_Farmers.TotalHat[0].Star, balance.Farmers.MaxStar),
-            new("Gd_Farmers.TotalHat[0].Exp", save => save.WithHat(star: 1, points: 900), save => save.Gd_Farmers.TotalHat[0].Exp, balance.Farmers.MaxExp),
+            new("Gd_Farmers.TotalHat[0].Star", save => save.WithHat(star: -1, points: 1), save => save.Gd_Farmers.TotalHat[0].Star, 0),
+            new("Gd_Farmers.TotalHat[0].Exp", save => save.WithHat(star: 1, points: -900), save => save.Gd_Farmers.TotalHat[0].Exp, 0),
             new("Gd_Lab.LevelForAddNewCard", save => save.Gd_Lab.LevelForAddNewCard = -20, save => save.Gd_Lab.LevelForAddNewCard, 0),
             new("Gd_Achievement[0].Exp", save => save.Gd_Achievement.GetItemAchievement()[0].Exp = -7, save => save.Gd_Achievement.GetItemAchievement()[0].Exp, 0),
-            new("SeedCardLevel", save => save.WithCard(CardLabType.SeedCard, 50), save => save.Gd_Lab.SeedCardLevel, seedTop),
+            new("SeedCardLevel", save => save.WithCard(CardLabType.SeedCard, 0), save => save.Gd_Lab.SeedCardLevel, 1),
             new("Gd_store.CountBuyResourcePack", save => save.Gd_store.CountBuyResourcePack = 80, save => save.Gd_store.CountBuyResourcePack, 8),
-            new("Gd_DiamondMine.NumberOfMiner", save => save.WithMine(miners: 5000), save => save.Gd_DiamondMine.NumberOfMiner, balance.DiamondMine.PriceBuyMiner.Length),
+            new("Gd_DiamondMine.NumberOfMiner", save => save.WithMine(miners: 5000), save => save.Gd_DiamondMine.NumberOfMiner, GC_DIAMOND_MINE.MostMiners),
             new("Gd_MiniGame.Game1_MakeAPair.Level", save => save.Gd_MiniGame.Game1_MakeAPair.Level = 99, save => save.Gd_MiniGame.Game1_MakeAPair.Level, 24),
             new("Gd_X2Gold.TimeAd.timeSave", save => save.Gd_X2Gold.TimeAd.timeSave = -5, save => save.Gd_X2Gold.TimeAd.timeSave, 0),
             new("Gd_store.TimeFreeToClaimGem.timeSave", save => save.Gd_store.TimeFreeToClaimGem.timeSave = -5, save => save.Gd_store.TimeFreeToClaimGem.timeSave, 0),
@@ -97,6 +96,78 @@ public sealed class MendTests
         game.Run(30);
         Assert.True(game.Data.Gd_Gold.Gold > 0);
     }
+
+    /// <summary>A balance may lower the tops under what was reached before. All of it stays, at its top.</summary>
+    [Fact]
+    public void A_save_played_under_higher_tops_loads_as_it_was_saved_and_plays_at_the_lowered_tops()
+    {
+        using var game = TestGame.Start(
+            save => save.AtStage(3).WithCard(CardLabType.SeedCard, 12).WithMine(miners: 9, loads: [200]).WithHat(star: 6, points: 2),
+            balance =>
+            {
+                balance.Lab.SeedCard.CardLevelMax = 5;
+                (balance.Farmers.MaxStar, balance.Farmers.MaxExp) = (3, 1);
+                (balance.DiamondMine.PriceBuyMiner, balance.DiamondMine.CapacityPerCar) = ([0, 10, 20], 100);
+            });
+        var (mine, hat) = (game.Data.Gd_DiamondMine, game.Data.Gd_Farmers.TotalHat[0]);
+
+        Assert.Equal((12, 6, 2, 9, 200f), (game.Data.Gd_Lab.SeedCardLevel, hat.Star, hat.Exp, mine.NumberOfMiner, mine.ListCar[0].Diamond));
+        Assert.Equal((true, true, false, 0f), (GCtr.Card(CardLabType.SeedCard).CheckIsMaxLevelCard(), hat.IsMaxStar(), mine.CheckIsNotMaxMiner(), mine.ListCar[0].SetAddDiamond(5)));
+        Assert.DoesNotContain(game.Log.Lines, line => line.EndsWith(" is kept.", StringComparison.Ordinal));
+        game.Quit();
+        var stored = game.Stored<GAME_DATA>(DTCtr.DataFile);
+        Assert.Equal((12, 6, 9, 200f), (stored.Gd_Lab.SeedCardLevel, stored.Gd_Farmers.TotalHat[0].Star, stored.Gd_DiamondMine.NumberOfMiner, stored.Gd_DiamondMine.ListCar[0].Diamond));
+    }
+
+    /// <summary>The reader takes NaN and Infinity, bare or quoted as the writer quotes them; the rest of the farm plays on.</summary>
+    [Theory]
+    [InlineData("\"NaN\"", "\"Infinity\"")]
+    [InlineData("NaN", "-Infinity")]
+    [InlineData("NaN", "1e60")]
+    public void A_wallet_saved_as_no_number_is_empty_and_the_farm_plays_on(string gold, string gems)
+    {
+        using var game = new TestGame();
+        var save = new GAME_DATA().Seasoned().AtStage(2).WithProducts(0.5f);
+        var json = Json.Compact(save).Replace("\"Gold\":0.0", $"\"Gold\":{gold}", StringComparison.Ordinal)
+            .Replace("\"Gem\":0.0", $"\"Gem\":{gems}", StringComparison.Ordinal);
+        game.Files.Write(DTCtr.DataFile, new SaveCipher(Shipped.App).Seal(json));
+        game.Store(DTCtr.SettingFile, new GAME_SETTING { VerUpdate = Shipped.App.Version });
+        game.Launch();
+
+        Assert.Equal((2, save.Gd_StageProfile.ItemProfileStage2.CowLevel), (game.Data.Gd_StageProfile.StageCurrent, game.Data.Gd_StageProfile.ItemProfileStage2.CowLevel));
+        Assert.Equal((0f, 0f), (game.Data.Gd_Gold.Gold, game.Data.Gd_Gem.Gem));
+        Assert.Single(game.Log.Lines, line => line.StartsWith("The saved Gd_Gold.Gold was NaN; 0 is kept.", StringComparison.Ordinal));
+        Assert.Single(game.Log.Lines, line => line.StartsWith("The saved Gd_Gem.Gem was ", StringComparison.Ordinal) && line.EndsWith("Infinity; 0 is kept.", StringComparison.Ordinal));
+        Assert.Empty(game.Log.Errors);
+        Assert.Equal([DTCtr.ConfigFile, DTCtr.DataFile, DTCtr.SettingFile], Directory.GetFiles(game.Files.Path, "*.kqv*").Select(Path.GetFileName).Order());
+        game.Run(30);
+        Assert.True(game.Data.Gd_Gold.Gold > 0);
+    }
+
+    /// <summary>Every fractional number of a save well into the game. The doubled-gold factor is left out: each snapshot writes it before it is read.</summary>
+    public static TheoryData<string> Numbers() =>
+        [.. JObject.FromObject(RichSave()).Descendants().OfType<JValue>()
+            .Where(value => value.Type == JTokenType.Float && !value.Path.EndsWith(nameof(GD_X2GOLD.IsX2Gold), StringComparison.Ordinal))
+            .Select(value => value.Path)];
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void A_number_saved_as_no_number_is_mended_with_a_line(string path)
+    {
+        using var game = new TestGame();
+        var save = JObject.FromObject(RichSave());
+        ((JValue)save.SelectToken(path)!).Value = double.NaN;
+        game.Files.Write(DTCtr.DataFile, new SaveCipher(Shipped.App).Seal(save.ToString(Newtonsoft.Json.Formatting.None)));
+        game.Store(DTCtr.SettingFile, new GAME_SETTING { VerUpdate = Shipped.App.Version });
+        game.Launch();
+
+        Assert.Equal(3, game.Data.Gd_StageProfile.StageCurrent);
+        Assert.True(double.IsFinite((double)JObject.FromObject(game.Data).SelectToken(path)!), path);
+        Assert.Single(game.Log.Lines, line => line.Contains(" was NaN; ", StringComparison.Ordinal));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    private static GAME_DATA RichSave() => new GAME_DATA().Seasoned().AtStage(3).WithProducts(0.5f).WithUpgrades(2).WithMine(loads: [5]).WithHotel();
 
     [Fact]
     public void A_played_save_at_every_top_loads_as_it_was_saved()

@@ -138,8 +138,6 @@ public sealed class SaveTests
     [Theory]
     [InlineData("""{"Gd_Hotel":null}""")]
     [InlineData("""{"Gd_Hotel":{"IsUnlock":true,"TotalRooms":[{"TotalDecos":[{},{},{},{},{},{},{},{}],"TotalGuests":[]}]}}""")]
-    [InlineData("""{"Gd_Gold":{"Gold":"NaN"}}""")]
-    [InlineData("""{"Gd_Gem":{"Gem":1e60}}""")]
     [InlineData("""{"Gd_Farmers":{"nHat":3}}""")]
     [InlineData("null")]
     public void A_save_that_cannot_be_played_gives_way_to_a_new_game(string json)

@@ -95,6 +95,37 @@ public sealed class TimerTests
         Assert.Single(game.Log.Lines, line => line.Contains("full length", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The longest that a countdown may have left is its full length, with a second of slack for durations cut to whole seconds;
+    /// for charges, one charge's length for each charge still missing. A read leaves one that has more as it is; the tick ends it
+    /// after its full length.
+    /// </summary>
+    [Theory]
+    [InlineData(Countdown.FreePack, 0, false)]
+    [InlineData(Countdown.FreePack, 1, true)]
+    [InlineData(Countdown.BoostCharges, 0, false)]
+    [InlineData(Countdown.BoostCharges, 1, true)]
+    [InlineData(Countdown.PairsTurns, 0, false)]
+    [InlineData(Countdown.PairsTurns, 1, true)]
+    public void A_tick_ends_a_countdown_after_its_full_length_only_when_it_has_more_left(Countdown countdown, long ticksOver, bool isMended)
+    {
+        using var game = TestGame.Start(save => (save.AtStage(3).Gd_MiniGame.IsUnlock, save.Gd_System.CountTheNumbersToPlay) = (true, 3));
+        foreach (var charges in (TIMERUN2_INFO[])[game.Data.Gd_X2Gold.TimeAd, game.Data.Gd_MiniGame.TimeTurn])
+            charges.times = charges.timesMax - 2;
+        var full = Left(game, countdown).Full.Ticks;
+        var now = Ticks.Now;
+        SetDeadline(game.Data, countdown, now + full + Ticks.Slack + ticksOver, paused: 0);
+        var before = Mended(game);
+        _ = Left(game, countdown);
+        Assert.Equal((before, now + full + Ticks.Slack + ticksOver), (Mended(game), Deadline(game.Data, countdown)));
+        MCtr.ins.SettleCountdowns();
+
+        Assert.Equal(isMended ? now + full : now + full + Ticks.Slack, Deadline(game.Data, countdown));
+        Assert.Equal(isMended ? 1 : 0, Mended(game) - before);
+
+        static int Mended(TestGame game) => game.Log.Lines.Count(line => line.Contains("full length", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(Countdown.HotelGuest)]
     [InlineData(Countdown.DoubledDiamonds)]
@@ -148,6 +179,15 @@ public sealed class TimerTests
                 break;
         }
     }
+
+    private static long Deadline(GAME_DATA data, Countdown countdown) => countdown switch
+    {
+        Countdown.FreePack => data.Gd_store.TimeFreeToClaimGem.timeTick,
+        Countdown.DoubledDiamonds => data.Gd_DiamondMine.TimeX2Diamond.timeTick,
+        Countdown.HotelGuest => data.Gd_Hotel.TotalRooms[0].TimeGuestAtive.timeTick,
+        Countdown.BoostCharges => data.Gd_X2Gold.TimeAd.timeTick,
+        _ => data.Gd_MiniGame.TimeTurn.timeTick,
+    };
 
     /// <returns>The time left, and the longest that it may be.</returns>
     private static (TimeSpan Left, TimeSpan Full) Left(TestGame game, Countdown countdown)

@@ -114,6 +114,91 @@ public sealed class UpgradeTests
         Assert.True(UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness());
     }
 
+    /// <summary>A balance may lower a top under a level that was bought before: it stays, and shows as the top.</summary>
+    [Fact]
+    public void A_level_over_a_lowered_top_shows_topped_out_costs_nothing_and_is_kept()
+    {
+        using var game = TestGame.Start(
+            save => (save.Gd_Gold.Gold, save.Gd_StageProfile.ItemProfileStage0.WheatLevel) = (5000, 18),
+            balance =>
+            {
+                Quiet(balance);
+                balance.StageManage.Stage0.BaseValueIndex.Wheat.MaxLevel = 10;
+            });
+        game.Tap(game.Row(Wheat));
+        game.Run(0.4f);
+        var box = game.UpgradeBox;
+        Assert.Equal(("Lv.18/10", 1f, true, false), (box.Level.Text, box.LevelBar.Value, box.Maxed.Active, box.BuyButton.Active));
+
+        game.Data.Gd_StageProfile.SetAddLevelItem(Wheat);
+        Assert.Equal((18, 5000f), (game.Data.Gd_StageProfile.ItemProfileStage0.WheatLevel, game.Data.Gd_Gold.Gold));
+        Assert.DoesNotContain(game.Log.Lines, line => line.EndsWith(" is kept.", StringComparison.Ordinal));
+        game.Restart();
+        Assert.Equal(18, game.Data.Gd_StageProfile.ItemProfileStage0.WheatLevel);
+    }
+
+    /// <summary>Wheat and corn once stopped at 15. A field that was finished there may move on, or buy the levels added since.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_field_finished_at_the_lower_tops_of_an_earlier_balance_opens_the_way_on(bool buysTheNewLevels)
+    {
+        using var game = TestGame.Start(
+            save =>
+            {
+                save.AtStage(0).ReadyToAdvance();
+                var field = save.Gd_StageProfile.ItemProfileStage0;
+                (field.WheatLevel, field.CornLevel, field.isAllItemMaxLevel) = (15, 15, true);
+                save.Gd_Gold.Gold += buysTheNewLevels ? 1e6f : 0;
+            },
+            Quiet);
+        Assert.True(UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness());
+        if (!buysTheNewLevels)
+        {
+            game.Tap(game.Open(UiCtr.ins.uiLeft.FarmBusiness, PFarmersBusinessCtr.ins).NextStage);
+            game.Run(3);
+            Assert.Equal((1, Shipped.Balance().StageManage.Stage0.BaseValueIndex.GemReward), (game.Data.Gd_StageProfile.StageCurrent, (int)game.Data.Gd_Gem.Gem));
+            return;
+        }
+
+        game.Tap(game.Row(Wheat));
+        game.Run(0.4f);
+        Assert.Equal(("Lv.15/20", false), (game.UpgradeBox.Level.Text, game.UpgradeBox.Maxed.Active));
+        game.Tap(game.UpgradeBox.BuyButton);
+        Assert.Equal((16, false), (game.Data.Gd_StageProfile.ItemProfileStage0.WheatLevel, UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness()));
+        foreach (var product in (ItemType[])[Wheat, ItemType.AgriculturalCorn])
+        {
+            while (!GCtr.ins.blockDatas[product].IsMaxLevel)
+                game.Data.Gd_StageProfile.SetAddLevelItem(product);
+        }
+
+        game.Run(3);
+
+        Assert.Equal((20, 20, 2f), (game.Data.Gd_StageProfile.ItemProfileStage0.WheatLevel, game.Data.Gd_StageProfile.ItemProfileStage0.CornLevel, game.Data.Gd_Gem.Gem));
+        Assert.True(UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness());
+    }
+
+    /// <summary>
+    /// A stage is finished by the purchase that tops its last product. One whose every product stands over a top that a balance
+    /// lowered has no purchase left to finish it.
+    /// </summary>
+    [Fact]
+    public void A_stage_whose_every_product_stands_over_a_lowered_top_is_finished()
+    {
+        using var game = TestGame.Start(
+            save =>
+            {
+                save.AtStage(1).ReadyToAdvance();
+                (save.Gd_StageProfile.ItemProfileStage1.GooseLevel, save.Gd_StageProfile.ItemProfileStage1.isAllItemMaxLevel) = (25, false);
+            },
+            balance => balance.StageManage.Stage1.BaseValueIndex.Goose.MaxLevel = 20);
+
+        Assert.True(UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness());
+        Assert.Single(game.Log.Lines, line => line.Contains("ItemProfileStage1.isAllItemMaxLevel was false", StringComparison.Ordinal));
+        game.Quit();
+        Assert.Equal(25, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_StageProfile.ItemProfileStage1.GooseLevel);
+    }
+
     [Fact]
     public void Without_gold_nothing_is_sold_and_reopening_a_closing_box_keeps_it_open()
     {

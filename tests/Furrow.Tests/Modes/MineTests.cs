@@ -273,6 +273,27 @@ public sealed class MineTests
         Assert.Equal(("204", "0.5/s", "12.5/102"), (info.Capacity.Text, info.DigSpeed.Text, Screen.Cars[0].Load.Text));
     }
 
+    /// <summary>
+    /// The cargo card makes room in every cart. A load over what the carts hold now was loaded when they held more: it stays,
+    /// takes no more and is paid in full.
+    /// </summary>
+    [Fact]
+    public void A_cart_holds_what_the_cargo_card_makes_room_for_and_keeps_a_load_over_it()
+    {
+        using var game = Start(save => save.WithMine(loads: [120, 400]).WithCard(CardLabType.ExpandTheCargoBoxCard));
+        Assert.Equal(100 + (int)Shipped.Balance().Lab.ExpandTheCargoBoxCard.CardBaseValue, Mine.GetCapacityValue());
+        Assert.Equal([120, 400], Loads);
+        Assert.DoesNotContain(game.Log.Lines, line => line.EndsWith(" is kept.", StringComparison.Ordinal));
+
+        Mine.SetAddDiamondToCar(0);
+        Mine.SetAddDiamondToCar(1);
+        Assert.Equal([125, 400], Loads);
+        game.EnterMine();
+        game.Tap(Screen.Cars[0].Button);
+        game.Run(2);
+        Assert.Equal(525, game.Data.Gd_Diamond.Diamond);
+    }
+
     [Fact]
     public void The_outfit_counts_toward_the_badge_of_a_full_mine()
     {

@@ -62,7 +62,7 @@ public static class ConfigRules
         Positive(mine.MaxMinerInCave, "DiamondMine.MaxMinerInCave");
         Period(mine.TimeX2Diamond, "DiamondMine.TimeX2Diamond");
         Between(mine.PriceBuyCar.Length, 1, GC_DIAMOND_MINE.MostCars, "The length of DiamondMine.PriceBuyCar");
-        AtLeast(mine.PriceBuyMiner.Length, 1, "DiamondMine.PriceBuyMiner");
+        Between(mine.PriceBuyMiner.Length, 1, GC_DIAMOND_MINE.MostMiners, "The length of DiamondMine.PriceBuyMiner");
         AtLeast(mine.PriceBuyCave.Length, GC_DIAMOND_MINE.CaveCount, "DiamondMine.PriceBuyCave");
     }
 
@@ -110,7 +110,7 @@ public static class ConfigRules
         {
             var item = values.Product(product.Row).Item;
             Between(item.GrowthTimeBase, 0, SLOT_ITEMS_ORIGIN.LongestGrowth, $"{path}.{product.Name}.GrowthTimeBase");
-            Between(item.MaxLevel, 1, 10_000, $"{path}.{product.Name}.MaxLevel");
+            Between(item.MaxLevel, 1, ObItems.MostLevels, $"{path}.{product.Name}.MaxLevel");
         }
     }
 

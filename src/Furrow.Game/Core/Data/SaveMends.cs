@@ -3,9 +3,13 @@ using System.Numerics;
 namespace Furrow.Game.Core;
 
 /// <summary>
-/// Brings each value of loaded progress that no play can reach back into its range: a wallet to 0, a level to its top,
-/// a count to its limit. Each mend is one line of the log. What play produces is left as it is.
+/// Brings each value of loaded progress that no play can reach back into its range: a wallet below 0 or not a number to 0,
+/// a count to its limit. Each mend is one line of the log.
 /// </summary>
+/// <remarks>
+/// The bounds are those of every balance that the rules accept, not of the balance in use: a level over the top that this balance
+/// gives was reached under another one, and plays as topped out. What play produces is left as it is.
+/// </remarks>
 public sealed class SaveMends(ILog log)
 {
     public static void Apply(GAME_DATA data, GAME_CONFIG config, ILog log) => new SaveMends(log).Mend(data, config);
@@ -43,49 +47,41 @@ public sealed class SaveMends(ILog log)
         // counts from now, as it does after any start.
         if (data.Gd_System.TimeQuitTick < 0 || data.Gd_System.TimeQuitTick > DateTime.MaxValue.Ticks)
             Kept(ref data.Gd_System.TimeQuitTick, Ticks.Now, "Gd_System.TimeQuitTick");
-        AtLeastZero(ref data.Gd_Gold.Gold, "Gd_Gold.Gold");
-        AtLeastZero(ref data.Gd_Gem.Gem, "Gd_Gem.Gem");
-        AtLeastZero(ref data.Gd_Diamond.Diamond, "Gd_Diamond.Diamond");
-        AtLeastZero(ref data.Gd_ThriftyPig.Gold, "Gd_ThriftyPig.Gold");
-        AtLeastZero(ref data.Gd_System.OfflineGoldOwed, "Gd_System.OfflineGoldOwed");
+        Amount(ref data.Gd_Gold.Gold, "Gd_Gold.Gold");
+        Amount(ref data.Gd_Gem.Gem, "Gd_Gem.Gem");
+        Amount(ref data.Gd_Diamond.Diamond, "Gd_Diamond.Diamond");
+        Amount(ref data.Gd_ThriftyPig.Gold, "Gd_ThriftyPig.Gold");
+        Amount(ref data.Gd_System.OfflineGoldOwed, "Gd_System.OfflineGoldOwed");
         Within(ref data.Gd_System.OfflineTimeOwed, 0, long.MaxValue, "Gd_System.OfflineTimeOwed");
-        AtLeastZero(ref data.Gd_Hotel.TotalGem, "Gd_Hotel.TotalGem");
-        AtLeastZero(ref data.Gd_Hotel.TotalGemPerSeconds, "Gd_Hotel.TotalGemPerSeconds");
+        Amount(ref data.Gd_Hotel.TotalGem, "Gd_Hotel.TotalGem");
+        Amount(ref data.Gd_Hotel.TotalGemPerSeconds, "Gd_Hotel.TotalGemPerSeconds");
         Within(ref data.Gd_Hotel.TimeCountDown, 0, int.MaxValue, "Gd_Hotel.TimeCountDown");
         Within(ref data.Gd_store.CountBuyResourcePack, 0, GD_STORE.MostCountedPacks, "Gd_store.CountBuyResourcePack");
         Within(ref data.Gd_MiniGame.Game1_MakeAPair.Level, 0, GC_GAME1_MINI_GAME.LevelCount, "Gd_MiniGame.Game1_MakeAPair.Level");
         Charges(data.Gd_X2Gold.TimeAd, "Gd_X2Gold.TimeAd");
         Charges(data.Gd_MiniGame.TimeTurn, "Gd_MiniGame.TimeTurn");
-        Within(ref data.Gd_store.TimeFreeToClaimGem.timeSave, 0, double.MaxValue, "Gd_store.TimeFreeToClaimGem.timeSave");
-        Within(ref data.Gd_DiamondMine.TimeX2Diamond.timeSave, 0, double.MaxValue, "Gd_DiamondMine.TimeX2Diamond.timeSave");
+        Paused(ref data.Gd_store.TimeFreeToClaimGem.timeSave, "Gd_store.TimeFreeToClaimGem.timeSave");
+        Paused(ref data.Gd_DiamondMine.TimeX2Diamond.timeSave, "Gd_DiamondMine.TimeX2Diamond.timeSave");
         foreach (var (idRoom, room) in data.Gd_Hotel.TotalRooms.Index())
-            Within(ref room.TimeGuestAtive.timeSave, 0, double.MaxValue, $"Gd_Hotel.TotalRooms[{idRoom}].TimeGuestAtive.timeSave");
+            Paused(ref room.TimeGuestAtive.timeSave, $"Gd_Hotel.TotalRooms[{idRoom}].TimeGuestAtive.timeSave");
 
-        foreach (var product in Products.All)
-        {
-            var top = (int)config.StageManage.Stage(product.Stage).Values().Product(product.Row).Item.MaxLevel;
-            var field = $"Gd_StageProfile.ItemProfileStage{product.Stage}.{product.Name}Level";
-            Within(ref data.Gd_StageProfile.Profile(product.Stage).Row(product.Row).Level, 1, Math.Max(1, top), field);
-        }
+        MendStages(data.Gd_StageProfile, config.StageManage);
 
+        // A card with no cap rises without end.
         foreach (var card in Enum.GetValues<CardLabType>())
-        {
-            // A card whose cap is m can still be raised at level m, so it tops out at m + 1; a cap of 0 is none.
-            var cap = config.Lab.Card(card).CardLevelMax;
-            Within(ref data.Gd_Lab.Fields(card).Level, 1, cap == 0 ? int.MaxValue : cap + 1, $"Gd_Lab.{card}Level");
-        }
+            Within(ref data.Gd_Lab.Fields(card).Level, 1, int.MaxValue, $"Gd_Lab.{card}Level");
 
-        MendOutfits(data.Gd_Farmers.TotalHat, config.Farmers, "Gd_Farmers.TotalHat");
-        MendOutfits(data.Gd_Farmers.TotalBody, config.Farmers, "Gd_Farmers.TotalBody");
+        MendOutfits(data.Gd_Farmers.TotalHat, "Gd_Farmers.TotalHat");
+        MendOutfits(data.Gd_Farmers.TotalBody, "Gd_Farmers.TotalBody");
 
         Within(ref data.Gd_Lab.LevelForAddNewCard, 0, Enum.GetValues<CardLabType>().Length, "Gd_Lab.LevelForAddNewCard");
         foreach (var (index, achievement) in data.Gd_Achievement.GetItemAchievement().Index())
         {
             Within(ref achievement.Level, 0, GC_ITEM_ACHIEVEMENT.LevelCount, $"Gd_Achievement[{index}].Level");
-            AtLeastZero(ref achievement.Exp, $"Gd_Achievement[{index}].Exp");
+            Amount(ref achievement.Exp, $"Gd_Achievement[{index}].Exp");
         }
 
-        MendMine(data, config);
+        MendMine(data.Gd_DiamondMine);
         foreach (var (idRoom, room) in data.Gd_Hotel.TotalRooms.Index())
         {
             foreach (var (idDeco, deco) in room.TotalDecos.Index())
@@ -93,46 +89,96 @@ public sealed class SaveMends(ILog log)
         }
     }
 
-    private void MendOutfits(Dictionary<int, GD_ITEM_FARMERS> items, GC_FARMERS config, string field)
+    private void MendStages(GD_STAGE_PROFILE progress, STAGE_MANAGE stages)
     {
-        foreach (var (id, item) in items)
+        foreach (var product in Products.All)
         {
-            Within(ref item.Star, 0, config.MaxStar, $"{field}[{id}].Star");
-            Within(ref item.Exp, 0, config.MaxExp, $"{field}[{id}].Exp");
+            var field = $"Gd_StageProfile.ItemProfileStage{product.Stage}.{product.Name}Level";
+            Within(ref progress.Profile(product.Stage).Row(product.Row).Level, 1, ObItems.MostLevels, field);
+        }
+
+        foreach (var (stageKey, bought) in progress.UpgradeItemProcessing_lib)
+        {
+            foreach (var (index, upgrade) in bought.Index())
+            {
+                var field = $"Gd_StageProfile.UpgradeItemProcessing_lib.{stageKey}[{index}].ValueIndex";
+                if (!float.IsFinite(upgrade.ValueIndex))
+                    Kept(ref upgrade.ValueIndex, RowValue(stages, stageKey, upgrade.IdItem), field);
+            }
+        }
+
+        // A stage is finished once no product can rise, which its last purchase marks. When a balance lowered the tops
+        // under every level of the stage, no purchase comes to mark it.
+        var current = progress.Profile(progress.StageCurrent);
+        var values = stages.Stage(progress.StageCurrent).Values();
+        var isTopped = Products.OfStage(progress.StageCurrent).All(product =>
+            current.Row(product.Row).Level >= (int)values.Product(product.Row).Item.MaxLevel);
+        if (isTopped && !current.isAllItemMaxLevel)
+        {
+            log.Info($"The saved Gd_StageProfile.ItemProfileStage{progress.StageCurrent}.isAllItemMaxLevel was false, "
+                + "with every product at its top; true is kept.");
+            current.isAllItemMaxLevel = true;
         }
     }
 
-    private void MendMine(GAME_DATA data, GAME_CONFIG config)
+    /// <summary>An upgrade that was paid for keeps what its row gives now, or nothing if the stage has no such row.</summary>
+    private static float RowValue(STAGE_MANAGE stages, string stageKey, int idItem)
     {
-        var mine = data.Gd_DiamondMine;
-        Within(ref mine.NumberOfMiner, 1, config.DiamondMine.PriceBuyMiner.Length, "Gd_DiamondMine.NumberOfMiner");
-        AtLeastZero(ref mine.DiamondDigged, "Gd_DiamondMine.DiamondDigged");
+        for (var stage = 0; stage < Products.StageCount; stage++)
+        {
+            if (strTx.StageKey.With(stage) == stageKey && stages.Stage(stage).ItemForUpgrade.TryGetValue(strTx.ItemKey.With(idItem), out var row))
+                return row.ValueIndex;
+        }
 
-        var cargo = CardLabType.ExpandTheCargoBoxCard;
-        var fields = data.Gd_Lab.Fields(cargo);
-        var capacity = config.DiamondMine.CapacityPerCar + (int)new GD_CARD(cargo, fields.Level, fields.IsUnlock, config.Lab.Card(cargo)).GetValueCard(false);
+        return 0;
+    }
+
+    /// <summary>A balance may give an item any number of stars and of points to a star.</summary>
+    private void MendOutfits(Dictionary<int, GD_ITEM_FARMERS> items, string field)
+    {
+        foreach (var (id, item) in items)
+        {
+            Within(ref item.Star, 0, int.MaxValue, $"{field}[{id}].Star");
+            Within(ref item.Exp, 0, int.MaxValue, $"{field}[{id}].Exp");
+        }
+    }
+
+    private void MendMine(GD_DIAMOND_MINE mine)
+    {
+        Within(ref mine.NumberOfMiner, 1, GC_DIAMOND_MINE.MostMiners, "Gd_DiamondMine.NumberOfMiner");
+        Amount(ref mine.DiamondDigged, "Gd_DiamondMine.DiamondDigged");
+
+        // A cart holds at most its capacity, which a balance and the cargo card may make any whole number. A load over the
+        // capacity of this balance was reached under another, and plays as a full cart.
         foreach (var (idCar, car) in mine.ListCar.Index())
-            Within(ref car.Diamond, 0, capacity, $"Gd_DiamondMine.ListCar[{idCar}].Diamond");
+            Within(ref car.Diamond, 0, int.MaxValue, $"Gd_DiamondMine.ListCar[{idCar}].Diamond");
     }
 
     private void Charges(TIMERUN2_INFO charges, string field)
     {
-        // A paused remainder below 0 would keep the charges from ever pausing again.
-        Within(ref charges.timeSave, 0, double.MaxValue, $"{field}.timeSave");
+        Paused(ref charges.timeSave, $"{field}.timeSave");
         Within(ref charges.timesMax, 0, int.MaxValue, $"{field}.timesMax");
         Within(ref charges.times, 0, charges.timesMax, $"{field}.times");
     }
 
-    private void AtLeastZero(ref float wallet, string field)
+    /// <summary>
+    /// A paused remainder below 0 would keep a countdown from ever pausing again. One too long for any countdown, even an
+    /// infinite one, is left to the countdown, which ends it after its full length.
+    /// </summary>
+    private void Paused(ref double seconds, string field) => Within(ref seconds, 0, double.PositiveInfinity, field);
+
+    /// <summary>Gold, gems and other amounts: below 0, or not a finite number, is nothing.</summary>
+    private void Amount(ref float amount, string field)
     {
-        if (wallet < 0)
-            Kept(ref wallet, 0, field);
+        if (!float.IsFinite(amount) || amount < 0)
+            Kept(ref amount, 0, field);
     }
 
+    /// <summary>A number out of range is kept at its nearer end; one that isn't a number at the lower end.</summary>
     private void Within<T>(ref T value, T min, T max, string field) where T : struct, INumber<T>
     {
-        if (value < min || value > max)
-            Kept(ref value, T.Clamp(value, min, max), field);
+        if (!(value >= min && value <= max))
+            Kept(ref value, T.IsNaN(value) ? min : T.Clamp(value, min, max), field);
     }
 
     private void Kept<T>(ref T value, T kept, string field) where T : struct, INumber<T>

@@ -3,8 +3,9 @@ using static Furrow.Game.Core.Rules;
 namespace Furrow.Game.Core;
 
 /// <summary>
-/// Reads progress and settings, and refuses what parses but can't be played. Values out of range are mended instead
-/// (<see cref="SaveMends"/>): those that choosing and loading a copy read at once, those that the balance sets at the start.
+/// Reads progress and settings, and refuses what parses but can't be played. Values out of range, and numbers of the progress
+/// that aren't finite, are mended instead (<see cref="SaveMends"/>): those that choosing and loading a copy read at once, the rest
+/// at the start, once the balance that sets the ranges is final.
 /// </summary>
 public static class SaveRules
 {
@@ -19,7 +20,7 @@ public static class SaveRules
     public static GAME_DATA ReadData(string json, ILog log)
     {
         var data = Json.Read<GAME_DATA>(json);
-        Complete(data, mayBeNull: path => path.Contains($"{nameof(GD_ROOM_HOTEL.TotalGuests)}[", StringComparison.Ordinal));
+        Present(data, mayBeNull: path => path.Contains($"{nameof(GD_ROOM_HOTEL.TotalGuests)}[", StringComparison.Ordinal));
         SaveMends.ApplyAtRead(data, log);
         CheckOutfits(data.Gd_Farmers.TotalHat, data.Gd_Farmers.IdHat, data.Gd_Farmers.nHat, nameof(GD_FARMERS.TotalHat));
         CheckOutfits(data.Gd_Farmers.TotalBody, data.Gd_Farmers.IdBody, data.Gd_Farmers.nBody, nameof(GD_FARMERS.TotalBody));

@@ -50,9 +50,8 @@ public sealed class TIMERUN2_INFO : ICountdown
     /// <summary>The time until all charges are back, or until the next one is.</summary>
     public TimeSpan GetTimeOut(bool isAllTime)
     {
-        Settle();
         var queued = isAllTime ? 0 : Math.Max(0, Missing - 1);
-        return new TimeSpan(Ticks.Left(timeTick, timeSave) - queued * Period);
+        return new TimeSpan(Ticks.Left(timeTick, timeSave, _isWaiting) - queued * Period);
     }
 
     public void SetReset() => (timeTick, timeSave, times, _isWaiting) = (Ticks.Now, 0, timesMax, false);
@@ -75,11 +74,12 @@ public sealed class TIMERUN2_INFO : ICountdown
             return;
         Settle();
         if (Period != 0)
-            Ticks.SetLeft(ref timeTick, ref timeSave, ref _isWaiting, (CheckIsFullTimes() ? 0 : Ticks.Left(timeTick, timeSave)) + Period);
+            Ticks.SetLeft(ref timeTick, ref timeSave, ref _isWaiting, (CheckIsFullTimes() ? 0 : Ticks.Left(timeTick, timeSave, _isWaiting)) + Period);
         times--;
         MCtr.ins.UpdateTasksToList();
     }
 
+    /// <summary>Run as the charges are loaded and spent, and at every tick and save; a read leaves them as they are.</summary>
     public void Settle()
     {
         Ticks.Settle(ref timeTick, ref timeSave, ref _isWaiting);

@@ -33,11 +33,7 @@ public sealed class TIMERUN_INFO : ICountdown
     public void SetReset() => (timeTick, timeSave, _isWaiting) = (Ticks.Now, 0, false);
 
     /// <summary>The time left; negative once the deadline has passed.</summary>
-    public TimeSpan GetTimeOut()
-    {
-        Settle();
-        return new(Ticks.Left(timeTick, timeSave));
-    }
+    public TimeSpan GetTimeOut() => new(Ticks.Left(timeTick, timeSave, _isWaiting));
 
     /// <summary>The time left as a button shows it, such as 0:4:59s.</summary>
     public string FormatTimeOut() => new TimeSpan(Math.Max(0, GetTimeOut().Ticks)).ToString(@"h\:m\:s") + CharTx.Seconds;
@@ -61,6 +57,7 @@ public sealed class TIMERUN_INFO : ICountdown
         MCtr.ins.UpdateTasksToList();
     }
 
+    /// <summary>Run as the countdown is loaded and set, and at every tick and save; a read leaves it as it is.</summary>
     public void Settle()
     {
         Ticks.Settle(ref timeTick, ref timeSave, ref _isWaiting);

@@ -6,7 +6,7 @@ public static class Ticks
     private static readonly long Last = DateTime.MaxValue.Ticks;
 
     /// <summary>What whole-second durations, cut from fractions of minutes, may add up to beyond the full length in play.</summary>
-    private const long Slack = TimeSpan.TicksPerSecond;
+    public const long Slack = TimeSpan.TicksPerSecond;
 
     public static long Now => FScript.GetCurrentTime().Ticks;
 
@@ -42,9 +42,12 @@ public static class Ticks
             Resume(ref deadline, ref pausedSeconds, ref isWaiting);
     }
 
-    /// <summary>The time left: the paused remainder while the clock is frozen, else the deadline's distance.</summary>
-    public static long Left(long deadline, double pausedSeconds) =>
-        IsFrozen && pausedSeconds > 0 ? (long)(pausedSeconds * TimeSpan.TicksPerSecond) : deadline - Now;
+    /// <summary>
+    /// The time left: the paused remainder while the clock is frozen, or while it waits for the clock that has just started,
+    /// else the deadline's distance. It changes nothing.
+    /// </summary>
+    public static long Left(long deadline, double pausedSeconds, bool isWaiting) =>
+        (IsFrozen || isWaiting) && pausedSeconds > 0 ? (long)Math.Min(pausedSeconds * TimeSpan.TicksPerSecond, Last) : deadline - Now;
 
     /// <summary>Gives a countdown a new time left. The frozen clock's moment is stale, so there it waits as a paused remainder.</summary>
     public static void SetLeft(ref long deadline, ref double pausedSeconds, ref bool isWaiting, long left)

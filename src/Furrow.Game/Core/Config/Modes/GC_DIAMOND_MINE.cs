@@ -7,6 +7,9 @@ public sealed class GC_DIAMOND_MINE
     /// <summary>What fits on the rails.</summary>
     public const int MostCars = 4;
 
+    /// <summary>Each miner is a figure on the screen.</summary>
+    public const int MostMiners = 100;
+
     public float MinerSpeed;
 
     /// <summary>Diamonds a second. A trip brings ten times this.</summary>

@@ -3,6 +3,9 @@ namespace Furrow.Game.Core;
 /// <summary>The values of one product, and its formulas. All arithmetic is single precision, in the order written.</summary>
 public sealed class ObItems
 {
+    /// <summary>The highest top that a balance may give a product: the cost of a level is a sum over every level before it.</summary>
+    public const int MostLevels = 10_000;
+
     public float PriceBase;
     public float PricePerLevel;
     public float GrowthTimeBase;
