@@ -48,8 +48,9 @@ public sealed class SpeechBox : Behaviour
             yield return Wait.While(() => Windows.AnyMoving);
 
         (_strSpeechTemp, _action, _speechIndex) = (Array.ConvertAll(keys, LocalizationCtr.GetText), action, 0);
-        // The bubble and the guide stay opaque as they come, so that nothing behind shows through them, or one part through another.
         (Line.Text, Active) = ("", true);
+
+        // The bubble and the guide stay opaque as they come, so that nothing behind shows through them, or one part through another.
         (Shade.Alpha, Slide.Position) = (0, new Vector2(0, -Slide.Size.Y));
         Shade.TweenAlpha(1, SlideSeconds / 2).InRealTime();
         Slide.TweenPosition(Vector2.Zero, SlideSeconds, Ease.OutBack).InRealTime().Then(StartRunText);
