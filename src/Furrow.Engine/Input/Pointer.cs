@@ -55,14 +55,14 @@ public sealed class Pointer(Scene scene)
     }
 
     /// <summary>
-    /// The button that the back key presses: the frontmost of those that answer it and that a press could reach now. Whatever
-    /// covers the screen without one, such as a guide who is talking, leaves the key with nothing to press.
+    /// What the back key answers: the frontmost button marked for it, or node with a <see cref="BackAnswer"/>, that a press could
+    /// reach now. Whatever covers the screen without one, such as a guide who is talking, leaves the key with nothing to answer.
     /// </summary>
-    public Button? BackTarget()
+    public Node? BackTarget()
     {
-        (Button? Button, long Depth) best = (null, long.MinValue);
+        (Node? Node, long Depth) best = (null, long.MinValue);
         SearchBack(scene.Root, default, ref best);
-        return best.Button;
+        return best.Node;
     }
 
     /// <summary>Ends a press with no click, as when the app is left in the middle of it.</summary>
@@ -86,10 +86,7 @@ public sealed class Pointer(Scene scene)
         if (!IsDown)
             Release();
         if (state.GoesBack && BackTarget() is { } back)
-        {
-            back.Press();
-            back.Release();
-        }
+            AnswerBack(back);
 
         Wheel = 0;
         if (state.Wheel == 0)
@@ -112,9 +109,11 @@ public sealed class Pointer(Scene scene)
         _button?.Press();
     }
 
+    private bool MayPress(Button button) => MayReach(button.Node);
+
     // A button inside the target is a part of it, such as the sign of a bed, which passes its press on.
-    private bool MayPress(Button button) => OnlyTarget is null
-        || button.Node.Ancestors().Any(node => node == OnlyTarget.Node || node.IgnoresOnlyTarget);
+    private bool MayReach(Node node) => OnlyTarget is null
+        || node.Ancestors().Any(ancestor => ancestor == OnlyTarget.Node || ancestor.IgnoresOnlyTarget);
 
     private void Follow(Vector2 moved)
     {
@@ -146,14 +145,29 @@ public sealed class Pointer(Scene scene)
         ? hit?.Ancestors().Select(node => node.Get<ScrollView>()).FirstOrDefault(list => list is { TakesInput: true })
         : null;
 
-    private void SearchBack(Node node, Depth depth, ref (Button? Button, long Depth) best)
+    private static bool AnswersBack(Node node) => node.Get<Button>() is { AnswersBack: true } || node.Get<BackAnswer>() is not null;
+
+    private static void AnswerBack(Node node)
+    {
+        if (node.Get<Button>() is { AnswersBack: true } button)
+        {
+            button.Press();
+            button.Release();
+        }
+        else
+        {
+            node.Get<BackAnswer>()?.Answer();
+        }
+    }
+
+    private void SearchBack(Node node, Depth depth, ref (Node? Node, long Depth) best)
     {
         if (!node.Active || !node.TakesPointer)
             return;
 
         depth = depth.Enter(node);
-        if (node.Get<Button>() is { AnswersBack: true } button && depth.Key >= best.Depth && MayPress(button) && PointOn(node) is not null)
-            best = (button, depth.Key);
+        if (AnswersBack(node) && depth.Key >= best.Depth && MayReach(node) && PointOn(node) is not null)
+            best = (node, depth.Key);
         foreach (var child in node.Children)
             SearchBack(child, depth, ref best);
     }

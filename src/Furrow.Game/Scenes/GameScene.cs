@@ -36,8 +36,9 @@ public static class GameScene
         HotelScene.Build(GCtr.ins.BoxHotel);
         PanelScene.Build(screen);
 
-        BuildWindows(Group(screen, "windows", Layers.Windows));
-        TutorialScene.Build(screen);
+        var windows = Group(screen, "windows", Layers.Windows).Add(new WindowLayer());
+        BuildWindows(windows);
+        TutorialScene.Build(screen, windows);
         OverlayScene.Notice(screen);
         OverlayScene.Rings(screen);
         LoadingScene.Build(screen);

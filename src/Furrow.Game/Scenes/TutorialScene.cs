@@ -4,10 +4,10 @@ public static class TutorialScene
 {
     private static readonly Color Dusk = Palette.Shade.Faded(0.78f);
 
-    public static BoxTutorialCtr Build(Node screen)
+    public static BoxTutorialCtr Build(Node screen, WindowLayer windows)
     {
         var root = screen.Child("tutorial").Fill().Sorted(Layers.Tutorial);
-        return root.Add(new BoxTutorialCtr { Spotlight = Spotlight(root), Speech = Speech(root) });
+        return root.Add(new BoxTutorialCtr { Spotlight = Spotlight(root), Speech = Speech(root, windows) });
     }
 
     private static Spotlight Spotlight(Node root)
@@ -18,7 +18,7 @@ public static class TutorialScene
             .Add(new Spotlight { Frame = frame, Hand = hand });
     }
 
-    private static SpeechBox Speech(Node root)
+    private static SpeechBox Speech(Node root, WindowLayer windows)
     {
         var guide = Kit.Rig("guide", "default").Dock(Anchors.Bottom, 270, 520).Scaled(1.2f);
         guide.InRealTime = true;
@@ -36,10 +36,13 @@ public static class TutorialScene
                     .Dock(Anchors.BottomRight, -66, 62).Out(out var prompt),
                 Kit.TextButton(Tone.Yes, "tutorialGo", 460, 136).Dock(Anchors.Bottom, 0, -6).And(new Pulse()).Out(out var action)));
 
-        var surface = root.Adopt(Kit.Solid(Dusk)).Named("speech").Fill().With(slide).Pressable(dips: false);
+        var shade = Kit.Solid(Dusk).Fill();
+        var surface = root.Child("speech").Fill().With(shade, slide).Pressable(dips: false);
         return surface.Node.Add(new SpeechBox
         {
             Surface = surface,
+            Shade = shade,
+            Windows = windows,
             Slide = slide,
             Guide = guide,
             Line = line,

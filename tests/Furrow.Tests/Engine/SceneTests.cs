@@ -108,6 +108,39 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_answers_the_frontmost_answer_within_reach_and_none_that_is_covered()
+    {
+        var answered = new List<string>();
+        Node Window(string name, int order, float x, float y)
+        {
+            var close = Kit.Picture("kit/close").Dock(Anchors.TopRight, 14, 14).Pressable().OnBackKey();
+            close.Clicked += () => answered.Add(name);
+            return _page.Adopt(Kit.Panel("window", 400, 400)).Named(name).At(x, y).Sorted(order).Blocking().With(close);
+        }
+
+        // The newer window lies over the older one, but clear of its close button.
+        var older = Window("older", Layers.Outside + 1, -200, 0);
+        var newer = Window("newer", Layers.Outside + 2, 150, -150);
+        var box = _page.Adopt(Kit.Box(300, 300)).At(0, -600).Sorted(Layers.Outside + 3).Blocking();
+        box.Add(new BackAnswer(() =>
+        {
+            answered.Add("box");
+            box.Active = false;
+        }));
+
+        _game.PressBack();
+        _game.PressBack();
+        newer.Active = false;
+        var cover = _page.Adopt(Kit.Solid(Color.White)).Sized(200, 200).At(-60, 150).Sorted(Layers.Outside + 4).Blocking();
+        _game.PressBack();
+
+        Assert.Equal(["box", "newer"], answered);
+        Assert.Null(_game.Scene.Pointer.BackTarget());
+        cover.Node.Active = false;
+        Assert.Equal(older.Children[0], _game.Scene.Pointer.BackTarget());
+    }
+
+    [Fact]
     public void A_list_drags_coasts_and_clips_and_neither_a_drag_nor_the_press_that_stops_it_is_a_click()
     {
         var rows = Enumerable.Range(0, 20).Select(_ => Kit.Box(400, 100).Pressable()).ToArray();

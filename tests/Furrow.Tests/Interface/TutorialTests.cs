@@ -41,7 +41,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void What_a_highlighted_press_opens_draws_over_the_highlight_and_the_guide_never_rises_through_a_window()
+    public void What_a_highlighted_press_opens_draws_over_the_highlight_and_the_guide_comes_opaque_and_never_through_a_window()
     {
         using var game = TestGame.Start(save => save.Unschooled(TutorialId.ProductUpgrade, TutorialId.BigUpgrades));
         var (list, faults) = (new DrawList(), new SortedSet<string>());
@@ -68,6 +68,8 @@ public sealed class TutorialTests
                 faults.Add("The highlight's frame stays after the press, around whatever takes the control's place.");
             if (commands.Any(command => command.Path.Contains("rigs/guide")) && commands.Any(command => command.Path.Contains("kit/close") && command.A < 1))
                 faults.Add("The guide shows through a window that is opening or closing.");
+            if (commands.Any(command => command.Path.Contains("rigs/guide") && command.A < 1))
+                faults.Add("The guide and the bubble are see-through as they come or go.");
         };
 
         Await(game, TutorialId.ProductUpgrade);

@@ -11,8 +11,21 @@ public sealed class ConsentTests
     {
         using var game = new TestGame().Install(save => save.Gd_System.IsUnlock_GDPR = false);
         (game.Consent.Mood, game.Consent.Status, game.Consent.Evasions) = (mood, status, 1);
-        game.Launch().Restart();
+        game.Launch().Run(1);
+        game.Restart();
+        game.Run(1);
 
         Assert.Equal((1, shows, mood == Mood.Fails), (game.Consent.Updates, game.Consent.Shows, game.Log.Errors.Count > 0));
+    }
+
+    [Fact]
+    public void The_form_comes_over_the_farm_once_the_rings_have_opened_with_whats_new_behind_it()
+    {
+        using var game = new TestGame().Install(save => save.Gd_System.IsUnlock_GDPR = false);
+        game.Store(DTCtr.SettingFile, new GAME_SETTING { VerUpdate = "0.1" });
+        game.Consent.IsRead = true;
+        game.Boot().RunUntil(() => game.Consent.Shows > 0, 20);
+
+        Assert.Equal((false, true, 0f), (BgrLoadCtr.ins.IsShowing, PChangeLogCtr.ins.IsOpen, game.Scene.Time.Scale));
     }
 }

@@ -13,6 +13,9 @@ public sealed class BgrLoadCtr : Controller<BgrLoadCtr>
     /// <summary>Its position is the middle of the rings, and its scale how far they are open.</summary>
     public required Node Rings { get; init; }
 
+    /// <summary>From the start of a transition until its rings have opened.</summary>
+    public bool IsShowing => Box.Active;
+
     /// <param name="callBack">Runs while the screen is covered.</param>
     /// <param name="delayHiden">Seconds for which it stays covered.</param>
     public void Show(BGRLOAD_TYPE tp, Vector2 pos, Action? callBack, float delayHiden)

@@ -33,9 +33,9 @@ public sealed class QuickNotiOnScreen : Controller<QuickNotiOnScreen>
 
     protected override void Update()
     {
-        if (GdprCtr.ins.IsAsking)
+        if (MCtr.ins.IsHeldStill)
         {
-            // The consent form covers the notices: the one that it hid is told again once it is gone.
+            // The platform's screen, such as the consent form, covers the notices: the one that it hid is told again once it is gone.
             Withdraw();
         }
         else if (Showing is null && MCtr.ins.isPlayGame && _untold.First?.Value is { } next)

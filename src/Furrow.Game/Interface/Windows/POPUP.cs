@@ -20,18 +20,6 @@ public abstract class POPUP : Behaviour
     /// <summary>Opening or closing: what is behind the window shows through it.</summary>
     public bool IsMoving => act && !IsOpen;
 
-    /// <summary>Whether any window of the scene is opening or closing.</summary>
-    public static bool AnyMoving(Node windows)
-    {
-        foreach (var window in windows.Children)
-        {
-            if (window.Active && window.Get<POPUP>() is { IsMoving: true })
-                return true;
-        }
-
-        return false;
-    }
-
     public virtual void Show(bool isShow)
     {
         if (isShow && !act)

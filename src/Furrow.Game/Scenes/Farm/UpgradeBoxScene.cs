@@ -21,7 +21,7 @@ public static class UpgradeBoxScene
         buy.And(new HoldButtonCtr(buy));
 
         var box = farm.Child("upgrade box").Sorted(Layers.UpgradeBox).With(panel);
-        return box.Add(new BoxUpgradeSlotCtr
+        var controller = box.Add(new BoxUpgradeSlotCtr
         {
             Box = box,
             Panel = panel,
@@ -38,5 +38,9 @@ public static class UpgradeBoxScene
             Cost = cost,
             Maxed = maxed,
         });
+
+        // The back key puts the box away as a tap beside it does, while nothing in front of it answers the key first.
+        panel.Node.Add(new BackAnswer(controller.Hide));
+        return controller;
     }
 }

@@ -3,9 +3,6 @@ namespace Furrow.Game.Services;
 /// <summary>The consent request, made once for each saved game. The game itself never reads the answer.</summary>
 public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
 {
-    /// <summary>The form is on screen, above everything of the game.</summary>
-    public bool IsAsking { get; private set; }
-
     /// <summary>The flag is set first, so that a request cut short is not made again.</summary>
     public void SetUnlock()
     {
@@ -33,13 +30,19 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
         LogStep(1);
     }
 
-    /// <summary>The game holds still under the form, so that nothing is missed while the player reads it.</summary>
     private void OnLoadConsentForm(IConsentForm form)
     {
-        if (consent.Status != ConsentStatus.Required)
-            return;
+        if (consent.Status == ConsentStatus.Required)
+            Run(ShowForm(form));
+    }
 
-        IsAsking = true;
+    /// <summary>The game holds still under the form, so that nothing is missed while the player reads it.</summary>
+    private IEnumerable<Wait> ShowForm(IConsentForm form)
+    {
+        // At the start the rings still cover the farm: the form comes over the game itself, with what's new behind it.
+        if (BgrLoadCtr.ins.IsShowing)
+            yield return Wait.While(() => BgrLoadCtr.ins.IsShowing);
+
         MCtr.ins.HoldStill(true);
         form.Show(OnShowForm, OnShowFailed);
         LogStep(2);
@@ -48,7 +51,6 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
     /// <summary>A form that was dismissed without an answer comes back.</summary>
     private void OnShowForm()
     {
-        IsAsking = false;
         MCtr.ins.HoldStill(false);
         LoadConsentForm();
         LogStep(3);
@@ -56,7 +58,6 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
 
     private void OnShowFailed(string error)
     {
-        IsAsking = false;
         MCtr.ins.HoldStill(false);
         Device.Log.Error(error);
     }

@@ -74,20 +74,39 @@ public sealed class BackKeyTests
     }
 
     [Fact]
-    public void Escape_does_nothing_while_the_guide_has_the_screen()
+    public void Escape_puts_the_level_box_away_as_a_tap_beside_it_does()
+    {
+        using var game = TestGame.Start(save => save.AtStage(0));
+        var (box, plot) = (game.UpgradeBox, GCtr.ins.stageOrigin.Rows[0].Slots.OfType<SLOT_AGRICULTURAL>().First().Plot);
+        game.Tap(game.Row(ItemType.AgriculturalWheat));
+        game.Run(0.5f);
+        var lit = plot.Tint;
+
+        game.PressBack();
+        game.Run(0.5f);
+        Assert.Equal((ItemType.None, false), (box.Product, box.Box.Active));
+        Assert.NotEqual(lit, plot.Tint);
+        Assert.Null(game.Scene.Pointer.BackTarget());
+    }
+
+    [Fact]
+    public void Escape_leaves_what_the_guide_has_in_hand()
     {
         using var game = TestGame.Start(save => save.Unschooled(TutorialId.ProductUpgrade));
-        var tutor = BoxTutorialCtr.ins;
-        game.RunUntil(() => tutor.Speech.Active && tutor.Speech.TapToContinue.Active);
-        var line = tutor.Speech.Line.Text;
-        game.PressBack();
-        Assert.Equal((true, line), (tutor.Speech.Active, tutor.Speech.Line.Text));
+        var (tutor, box) = (BoxTutorialCtr.ins, game.UpgradeBox);
 
-        game.FollowTutorial(until: () => tutor.Spotlight.Target is not null);
-        var target = tutor.Spotlight.Target;
+        // The spotlight waits on the level box's buy button; then the guide speaks over the box.
+        game.RunUntil(() => tutor.Speech.Active);
+        game.FollowTutorial(until: () => tutor.Spotlight.Target == box.BuyButton);
         game.PressBack();
         game.Run(1);
-        Assert.Equal((target, 0f), (tutor.Spotlight.Target, game.Scene.Time.Scale));
+        Assert.Equal((box.BuyButton, ItemType.AgriculturalWheat, 0f), (tutor.Spotlight.Target, box.Product, game.Scene.Time.Scale));
+
+        game.FollowTutorial(until: () => tutor.Speech.TapToContinue.Active);
+        var line = tutor.Speech.Line.Text;
+        game.PressBack();
+        game.Run(1);
+        Assert.Equal((true, line, ItemType.AgriculturalWheat), (tutor.Speech.Active, tutor.Speech.Line.Text, box.Product));
     }
 
     private static POPUP[] OpenWindows(TestGame game) =>

@@ -33,11 +33,13 @@ public sealed class NewsAndReviewTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_advance_asks_for_a_review_until_the_player_says_yes(bool agrees)
+    public void An_advance_asks_for_a_review_once_the_new_stage_is_in_until_the_player_says_yes(bool agrees)
     {
         using var game = TestGame.Start(save => save.AtStage(1).ReadyToAdvance().Gd_System.IsReview = false);
         game.Tap(game.Open(UiCtr.ins.uiLeft.FarmBusiness, PFarmersBusinessCtr.ins).NextStage);
-        game.RunUntil(() => PReviewCtr.ins.IsOpen && !BgrLoadCtr.ins.Box.Active, 15);
+        game.RunUntil(() => PReviewCtr.ins.act, 15);
+        Assert.False(BgrLoadCtr.ins.IsShowing, "The review request opens inside the rings that bring in the new stage.");
+        game.RunUntil(() => PReviewCtr.ins.IsOpen, 5);
         game.Tap(agrees ? PReviewCtr.ins.Yes : PReviewCtr.ins.No);
         Assert.Equal(agrees && Shipped.App.StorePage != "" ? [Shipped.App.StorePage] : [], game.Shell.OpenedUrls);
 

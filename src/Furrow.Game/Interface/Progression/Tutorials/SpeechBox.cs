@@ -18,6 +18,11 @@ public sealed class SpeechBox : Behaviour
     /// <summary>Covers the screen and takes the taps.</summary>
     public required Button Surface { get; init; }
 
+    /// <summary>Darkens the game behind the guide. It fades, where the guide and the bubble only slide.</summary>
+    public required Node Shade { get; init; }
+
+    public required WindowLayer Windows { get; init; }
+
     /// <summary>The guide and the bubble, which slide in from below.</summary>
     public required Node Slide { get; init; }
     public required RigView Guide { get; init; }
@@ -38,15 +43,16 @@ public sealed class SpeechBox : Behaviour
         if (BoxTutorialCtr.IsInterrupted)
             yield return Wait.While(() => BoxTutorialCtr.IsInterrupted);
 
-        // A window that is still fading would show through the guide as it rises, and the guide through it.
-        var windows = PSettingCtr.ins.Frame.Root.Parent!;
-        if (POPUP.AnyMoving(windows))
-            yield return Wait.While(() => POPUP.AnyMoving(windows));
+        // A window that is still fading would show through the guide's shade as it rises, and the shade through it.
+        if (Windows.AnyMoving)
+            yield return Wait.While(() => Windows.AnyMoving);
 
         (_strSpeechTemp, _action, _speechIndex) = (Array.ConvertAll(keys, LocalizationCtr.GetText), action, 0);
         (Line.Text, Active) = ("", true);
-        (Node.Alpha, Slide.Position) = (0, new Vector2(0, -Slide.Size.Y));
-        Node.TweenAlpha(1, SlideSeconds / 2).InRealTime();
+
+        // The bubble and the guide stay opaque as they come, so that nothing behind shows through them, or one part through another.
+        (Shade.Alpha, Slide.Position) = (0, new Vector2(0, -Slide.Size.Y));
+        Shade.TweenAlpha(1, SlideSeconds / 2).InRealTime();
         Slide.TweenPosition(Vector2.Zero, SlideSeconds, Ease.OutBack).InRealTime().Then(StartRunText);
         MCtr.ins.SetGameSpeed(isPause: true);
         yield return Wait.While(() => Active);
@@ -124,7 +130,7 @@ public sealed class SpeechBox : Behaviour
     {
         TapToContinue.Active = ActionButton.Active = false;
         Slide.TweenPosition(new Vector2(0, -Slide.Size.Y), SlideSeconds, Ease.InBack).InRealTime();
-        Node.TweenAlpha(0, SlideSeconds, Ease.InQuad).InRealTime().Then(() => Active = false);
+        Shade.TweenAlpha(0, SlideSeconds, Ease.InQuad).InRealTime().Then(() => Active = false);
         MCtr.ins.SetGameSpeed(isPause: false);
     }
 }
