@@ -5,7 +5,17 @@ namespace Furrow.Tools.Autoplay;
 /// <summary>Plays a new game to its end and prints how it went.</summary>
 public static class AutoplayTool
 {
-    public static int Run(Arguments arguments)
+    public static Tool Tool { get; } = new(
+        new Syntax(
+            "autoplay",
+            "plays the game through, and prints its pace",
+            null,
+            Option.Number("--seed", "the seed of the player's choices, 1 unless given"),
+            Option.Switch("--boosts", "a player who watches videos and taps, measured against the same player without them"),
+            Option.Switch("--strict", "exits with 1 when an aim is missed")),
+        Run);
+
+    private static int Run(Arguments arguments)
     {
         var (seed, usesBoosts) = (arguments.Number("--seed", 1), arguments.Has("--boosts"));
         Console.WriteLine($"Seed {seed}, {(usesBoosts ? "with" : "without")} videos and taps");

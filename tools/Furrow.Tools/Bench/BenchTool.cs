@@ -13,7 +13,16 @@ public static class BenchTool
     private static readonly Vector2 Window = new(540, 960);
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
 
-    public static int Run(Arguments arguments)
+    public static Tool Tool { get; } = new(
+        new Syntax(
+            "bench",
+            "measures a frame of the busiest scene; with --save, saves that scene in a data folder, to play it",
+            null,
+            Option.Number("--frames", "frames measured, 3600 unless given", least: 4, most: 1_000_000),
+            Option.Text("--save", "DIR", "saves the scene in this data folder instead of measuring it")),
+        Run);
+
+    private static int Run(Arguments arguments)
     {
         if (arguments.Text("--save") is { } folder)
             return Save(folder);
@@ -48,7 +57,15 @@ public static class BenchTool
         game.Clock.TrueTime = DateTime.UtcNow;
         game.Install(Busy).Launch().Run(40);
         game.Quit();
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new UsageException($"The scene can't be saved in {folder}: {error.Message}");
+        }
+
         foreach (var file in Directory.GetFiles(game.Files.Path, "*.kqv"))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
         Console.WriteLine($"The insect stage at full staff, with the mine and the hotel running, is saved in {Path.GetFullPath(folder)}.");

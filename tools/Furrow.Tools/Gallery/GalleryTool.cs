@@ -25,12 +25,26 @@ public static class GalleryTool
         ["art"] = ArtPages.Sheets,
     };
 
+    public static Tool Tool { get; } = new(
+        new Syntax(
+            "gallery",
+            "a picture of every screen, and sheets of all art; with --check, the same checks in every language, with no pictures",
+            "DIR",
+            Option.Language("--language", "the language of the pictures, English unless given"),
+            Option.Text("--only", "PAGE", "only this page", [.. Pages.Keys]),
+            Option.Switch("--tall", "on a taller screen than 9 by 16"),
+            Option.Switch("--check", "checks the pages in all six languages, and writes no picture")),
+        Run);
+
     /// <summary>Shoots the pages in one language; with --check, checks them in every language and writes no picture.</summary>
-    public static int Run(Arguments arguments)
+    private static int Run(Arguments arguments)
     {
         var check = arguments.Has("--check");
-        var folder = check ? null : Directory.CreateDirectory(arguments.Path ?? Path.Combine("artifacts", "gallery")).FullName;
-        var languages = check ? Enumerable.Range(0, LocalizationCtr.numberOfLanguages) : [arguments.Number("--language", 0)];
+        if (check && (arguments.Path is not null || arguments.Text("--language") is not null))
+            throw new UsageException("--check covers every language and writes no picture: it takes neither a folder nor --language.");
+
+        var folder = check ? null : Folder(arguments.Path ?? Path.Combine("artifacts", "gallery"));
+        var languages = check ? Enumerable.Range(0, LocalizationCtr.numberOfLanguages) : [arguments.Language("--language", 0)];
         var problems = new SortedSet<string>();
         foreach (var language in languages)
         {
@@ -44,5 +58,17 @@ public static class GalleryTool
             Console.Error.WriteLine(problem);
         Console.WriteLine(folder is null ? $"{problems.Count} problems" : $"{Directory.GetFiles(folder, "*.png").Length} pictures in {folder}");
         return problems.Count == 0 ? 0 : 1;
+    }
+
+    private static string Folder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new UsageException($"The pictures can't be kept in {path}: {error.Message}");
+        }
     }
 }

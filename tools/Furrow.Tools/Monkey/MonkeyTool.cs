@@ -7,7 +7,17 @@ public static class MonkeyTool
 {
     private const int ActionsShown = 12;
 
-    public static int Run(Arguments arguments)
+    public static Tool Tool { get; } = new(
+        new Syntax(
+            "monkey",
+            "random play and mishaps, for each seed from the first",
+            null,
+            Option.Number("--seed", "the first seed, 1 unless given"),
+            Option.Number("--seeds", "how many seeds, 20 unless given", least: 1, most: 10_000),
+            Option.Number("--actions", "actions for each seed, 1000 unless given", least: 1, most: 10_000_000)),
+        Run);
+
+    private static int Run(Arguments arguments)
     {
         var (first, seeds, actions) = (arguments.Number("--seed", 1), arguments.Number("--seeds", 20), arguments.Number("--actions", 1000));
         var watch = Stopwatch.StartNew();

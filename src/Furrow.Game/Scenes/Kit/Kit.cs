@@ -81,9 +81,12 @@ public static partial class Kit
         return Box(width, height).With(content.Dock(Anchors.Top), track).Add(new ScrollView { Content = content, Thumb = thumb });
     }
 
-    /// <summary>The red dot at a button's corner, hidden until there is something to do.</summary>
+    /// <summary>
+    /// The red dot at a button's corner, hidden until there is something to do. It rises above the button but keeps within its
+    /// sides, so that a button at the edge of the farm lays it over nothing there.
+    /// </summary>
     public static Image Badge(string picture = "kit/badge") =>
-        Picture(picture).Dock(Anchors.TopRight, 12, 12).And(new Pulse(0.08f, 1.2f)).Hidden();
+        Picture(picture).Named("badge").Dock(Anchors.TopRight, 0, 14).And(new Pulse(0.08f, 1.2f)).Hidden();
 
     /// <summary>A slowly turning sunburst, to stand behind a reward.</summary>
     public static Image Rays(float side, Color color)

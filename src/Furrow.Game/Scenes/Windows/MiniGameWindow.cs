@@ -6,6 +6,8 @@ public static class MiniGameWindow
     private const float TableHeight = 1140;
     private const float FootHeight = 128;
     private const float ChestSide = 132;
+    private const float LevelWidth = 100;
+    private const float LevelGap = 8;
 
     /// <summary>Chosen so that no two share both a shape and a colour.</summary>
     private static readonly string[] Motifs =
@@ -71,20 +73,24 @@ public static class MiniGameWindow
         milestones = [.. SegmentWidths.Select(Milestone)];
         return Kit.Row(-14, milestones.SelectMany(Stretch));
 
-        static Node[] Stretch(MilestoneView to) => [to.Segment, Kit.Box(ChestSide, 180).With(to.Ahead, to.Passed)];
+        static Node[] Stretch(MilestoneView to, int id) => [to.Segment, Kit.Box(ChestSide, 180).With(to.Ahead, to.Passed, Reached(id))];
     }
+
+    /// <summary>The level at which a chest opens, over the end of the bar that leads to it, and clear of the chest.</summary>
+    private static Label Reached(int id) =>
+        Kit.Label(Lettering.Outlined(32).Right(), LevelWidth, 40, strTx.Level.With(GD_GAME1_MINI_GAME.Milestones[id]))
+            .At(-(ChestSide + LevelWidth) / 2 - LevelGap, 44);
 
     private static MilestoneView Milestone(float segmentWidth, int id)
     {
-        var ahead = Chest($"pairs/chest_{id}", id).With(
+        var ahead = Chest($"pairs/chest_{id}").With(
             Kit.Amount("gem", Lettering.Ink(34), 116, out var gems).Dock(Anchors.Bottom, 0, -40));
-        var passed = Chest($"pairs/chest_{id}_open", id).And(new Pop(0.3f, 0.4f) { OnAppearing = true }).With(
+        var passed = Chest($"pairs/chest_{id}_open").And(new Pop(0.3f, 0.4f) { OnAppearing = true }).With(
             Kit.Icon("icons/check", 56).Dock(Anchors.Bottom, 0, -40));
         return new MilestoneView(Kit.Bar(segmentWidth, 26, Palette.Green), ahead, gems, passed);
     }
 
-    private static Image Chest(string picture, int id) => Kit.Icon(picture, ChestSide).At(0, 22).With(
-        Kit.Label(Lettering.Outlined(32), 100, 40, strTx.Level.With(GD_GAME1_MINI_GAME.Milestones[id])).At(-104, 22));
+    private static Image Chest(string picture) => Kit.Icon(picture, ChestSide).At(0, 22);
 
     private static CARD_INFO Card()
     {
@@ -114,7 +120,7 @@ public static class MiniGameWindow
 
     private static RaisedButton PlayButton() => Kit.Button(Tone.Yes, 480, FootHeight,
         Kit.Text("pairsPlay", Lettering.Outlined(56), 270, 76).Dock(Anchors.Left, 28),
-        Kit.Icon("pairs/turn", 84).Dock(Anchors.Right, -86),
+        Kit.Icon("pairs/turn", 84).Dock(Anchors.Right, -96),
         Kit.Label(Lettering.Outlined(46), 60, 60, $"{CharTx.Minus}1").Dock(Anchors.Right, -28));
 
     private static Image BonusBox(out Label gems, out ProgressBar time) => Kit.Panel("card_gold", Width, FootHeight).With(
