@@ -32,7 +32,7 @@ public sealed partial class RandomPlayer
 
     private void TakeAnExit()
     {
-        var closeButtons = PSettingCtr.ins.Frame.Root.Parent!.Children.ToArray().Select(window => window.Get<POPUP>()!.Frame.Close);
+        var closeButtons = BoxTutorialCtr.ins.Speech.Windows.Windows.Select(window => window.Frame.Close);
         Button[] exits = [LCtr.ins.Reposter.Close, PConfirmCtr.ins.Yes, .. closeButtons, BoxHotelCtr.ins.uiEditRoom.Back, UiCtr.ins.uiTop.Back];
         if (exits.Select(game.Reach).FirstOrDefault(point => point is not null) is { } way)
             game.Tap(way);

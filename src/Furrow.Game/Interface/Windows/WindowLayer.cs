@@ -3,18 +3,9 @@ namespace Furrow.Game.Interface;
 /// <summary>The layer that every window opens in, where the windows sort among themselves.</summary>
 public sealed class WindowLayer : Component
 {
-    /// <summary>Whether any window is opening or closing, and so shows what is behind it through itself.</summary>
-    public bool AnyMoving
-    {
-        get
-        {
-            foreach (var window in Node.Children)
-            {
-                if (window.Active && window.Get<POPUP>() is { IsMoving: true })
-                    return true;
-            }
+    /// <summary>Every window, open or not, in the order they were built.</summary>
+    public IEnumerable<POPUP> Windows => Node.Children.ToArray().Select(window => window.Get<POPUP>()!);
 
-            return false;
-        }
-    }
+    /// <summary>Whether any window is opening or closing, and so shows what is behind it through itself.</summary>
+    public bool AnyMoving => Windows.Any(window => window.Frame.Root.Active && window.IsMoving);
 }
