@@ -4,8 +4,8 @@ using System.Text;
 namespace Furrow.Game.Core;
 
 /// <summary>
-/// Fingerprints of the saves from the last one that the backend acknowledged to the one in the local file.
-/// A cloud copy found before the end of that line is older than the local progress that continues it.
+/// Fingerprints of the saves of the game in play, oldest first, up to the one in the local file: those sent to any account, and
+/// those still unsent. A cloud copy found before the end of that line is older than the local progress that continues it.
 /// </summary>
 public sealed class SaveLineage(Device device)
 {
@@ -17,6 +17,9 @@ public sealed class SaveLineage(Device device)
     private const string Unknown = "unknown";
 
     private const int FingerprintBytes = 8;
+
+    /// <summary>Days of auto-saves: a copy older still, come back from another account, counts as another game, and is kept.</summary>
+    private const int Longest = 5000;
 
     private List<string> Saves { get => field ??= Load(); set; }
 
@@ -36,11 +39,15 @@ public sealed class SaveLineage(Device device)
         return isWritten;
     }
 
-    /// <summary>The backend now holds this save. One that the line has dropped was overtaken, and is older than all of it.</summary>
+    /// <summary>
+    /// The backend now holds this save, so that no copy can be one that a damaged file lost. One that the line has dropped was
+    /// overtaken, and is older than all of it.
+    /// </summary>
     public void Acknowledge(string cloudCopy)
     {
         var fingerprint = Fingerprint(cloudCopy);
-        Store([fingerprint, .. Saves.Skip(Saves.LastIndexOf(fingerprint) + 1)]);
+        var known = Saves.Where(save => save != Unknown);
+        Store([.. Saves.Contains(fingerprint) ? known : known.Prepend(fingerprint)]);
     }
 
     /// <summary>The backend holds a copy that no local save continues.</summary>
@@ -78,7 +85,7 @@ public sealed class SaveLineage(Device device)
         if (saves.SequenceEqual(Saves))
             return;
 
-        Saves = saves;
+        Saves = saves.Count > Longest ? saves[^Longest..] : saves;
         try
         {
             device.Files.Write(FileName, Encoding.ASCII.GetBytes(string.Join('\n', Saves)));

@@ -27,4 +27,10 @@ public enum Notice
 
     /// <summary>The save could not be read and was set aside, under the name that it shows.</summary>
     SaveSetAside = 18,
+
+    /// <summary>The cloud copy, another game further on, took the save's place; the save is kept under the name that it shows.</summary>
+    SaveReplaced = 19,
+
+    /// <summary>The cloud copy held another game, not so far on, which the save goes on over; it is kept under the name that it shows.</summary>
+    OtherGameKept = 20,
 }
