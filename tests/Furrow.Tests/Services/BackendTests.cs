@@ -98,7 +98,8 @@ public sealed class BackendTests
         game.Launch();
 
         Assert.Equal((15, 15), (game.Data.Gd_Gem.Gem, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem));
-        Assert.DoesNotContain(Directory.GetFiles(game.Files.Path), name => name.Contains("damaged", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(game.Files.Path, $"{DTCtr.DataFile}.*-*"));
+        Assert.Empty(game.Told);
     }
 
     [Fact]

@@ -50,8 +50,13 @@ public sealed class SaveLineage(Device device)
         Store([.. Saves.Contains(fingerprint) ? known : known.Prepend(fingerprint)]);
     }
 
-    /// <summary>The backend holds a copy that no local save continues.</summary>
-    public void BeginAt(string cloudCopy) => Store([Fingerprint(cloudCopy)]);
+    /// <summary>The backend holds a copy that no local save continues. The line begins anew at it, unless it is its last save.</summary>
+    public void BeginAt(string cloudCopy)
+    {
+        var fingerprint = Fingerprint(cloudCopy);
+        if (Saves.LastOrDefault() != fingerprint)
+            Store([fingerprint]);
+    }
 
     /// <summary>The local progress was lost or replaced, and continues nothing.</summary>
     public void Forget() => Store([]);
