@@ -77,8 +77,8 @@ public sealed class DTCtr : Controller<DTCtr>
             return _dataFile.KeepBeside(
                 json,
                 "cloud",
-                keptAs => $"The cloud copy holds another game than {DataFile}, saved {cloudSaves} times against its {localSaves}, "
-                    + $"so {DataFile} goes on and the copy is kept as {keptAs}.",
+                keptAs => $"The cloud copy holds another game than {DataFile}, which has been through more saves ({localSaves} "
+                    + $"against {cloudSaves}), so {DataFile} goes on and the copy is kept as {keptAs}.",
                 $"The cloud copy holds another game than {DataFile} and could not be kept, so none is saved in this run");
         }
 
