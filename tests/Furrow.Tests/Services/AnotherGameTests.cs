@@ -39,6 +39,18 @@ public sealed class AnotherGameTests
     }
 
     [Fact]
+    public void Another_game_with_more_saves_takes_the_place_of_the_local_one_even_after_the_line_of_saves_was_damaged()
+    {
+        using var game = Installed(moreSavesInTheCloud: 1);
+        File.WriteAllText(Path.Combine(game.Files.Path, SaveLineage.FileName), "no lineage at all");
+        game.Launch();
+
+        var kept = $"{DTCtr.DataFile}.replaced-1";
+        Assert.Equal((OtherGems, LocalGems), (game.Data.Gd_Gem.Gem, game.Stored<GAME_DATA>(kept).Gd_Gem.Gem));
+        Assert.Contains((Notice.SaveReplaced, Said("noti19", kept)), game.Told);
+    }
+
+    [Fact]
     public void A_kill_at_any_step_of_a_replacement_leaves_a_whole_save_that_loads_and_loses_neither_game()
     {
         var changes = new List<string>();

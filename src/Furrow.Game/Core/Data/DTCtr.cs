@@ -69,9 +69,11 @@ public sealed class DTCtr : Controller<DTCtr>
     /// <returns>Whether this run's saves may overwrite the cloud copy: not while it holds a game that is kept nowhere else.</returns>
     public bool CheckAndLoadGameData(string json)
     {
-        if (_lineage.Continues(json) || Accept(ReadData, json, "The cloud copy") is not { } dataCloud)
+        if (Accept(ReadData, json, "The cloud copy") is not { } dataCloud)
             return true;
         var (cloudSaves, localSaves) = (dataCloud.Gd_System.CountSaves, _data.Gd_System.CountSaves);
+        if (_lineage.Continues(json, isOlder: cloudSaves < localSaves))
+            return true;
         if (cloudSaves < localSaves)
         {
             return _dataFile.KeepBeside(

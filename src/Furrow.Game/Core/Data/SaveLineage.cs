@@ -23,8 +23,9 @@ public sealed class SaveLineage(Device device)
 
     private List<string> Saves { get => field ??= Load(); set; }
 
-    public bool Continues(string cloudCopy) =>
-        Saves.LastIndexOf(Fingerprint(cloudCopy)) is >= 0 and var index ? index < Saves.Count - 1 : Saves.Contains(Unknown);
+    /// <param name="isOlder">The copy has been through fewer saves: only such a copy can be one of those that a damaged file lost.</param>
+    public bool Continues(string cloudCopy, bool isOlder) =>
+        Saves.LastIndexOf(Fingerprint(cloudCopy)) is >= 0 and var index ? index < Saves.Count - 1 : isOlder && Saves.Contains(Unknown);
 
     /// <summary>Records a new save before it is written, so that no kill can leave a local file that the line doesn't reach.</summary>
     /// <param name="cloudCopy">The text being sent for it; null when none is.</param>
