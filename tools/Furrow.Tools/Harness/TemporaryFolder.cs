@@ -13,7 +13,7 @@ public sealed class TemporaryFolder : IFileStore, IDisposable
 
     public bool IsFull { get; set; }
 
-    /// <summary>Hears of each change before it is made, as "write NAME", "keep NAME" or "set NAME aside", and may throw to stop it.</summary>
+    /// <summary>Hears of each change before it is made ("write NAME", "keep NAME", "set NAME aside"), and may throw to stop it.</summary>
     public Action<string>? BeforeChange { get; set; }
 
     public bool Exists(string name) => _folder.Exists(name);

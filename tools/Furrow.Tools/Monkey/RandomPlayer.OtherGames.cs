@@ -25,7 +25,8 @@ public sealed partial class RandomPlayer
         var local = game.Files.Exists(DTCtr.DataFile) ? game.Stored<GAME_DATA>(DTCtr.DataFile) : null;
         var stage = dice.Range(0, Products.StageCount);
         var other = new GAME_DATA().Seasoned().AtStage(stage);
-        (other.Gd_Gold.Gold, other.Gd_System.CountSaves) = (dice.Range(0, 1e6f), Math.Max(0, (local?.Gd_System.CountSaves ?? 0) + moreSaves));
+        other.Gd_Gold.Gold = dice.Range(0, 1e6f);
+        other.Gd_System.CountSaves = Math.Max(0, (local?.Gd_System.CountSaves ?? 0) + moreSaves);
         game.Backend.PlayerData[BackendCtr.GameDataKey] = Json.Indented(other);
 
         if (dieAtChange >= 0)

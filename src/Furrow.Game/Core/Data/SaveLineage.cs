@@ -13,7 +13,7 @@ public sealed class SaveLineage(Device device)
 
     private const string Unsent = "unsent";
 
-    /// <summary>Stands for the saves that a damaged file has lost, of which any cloud copy may be one.</summary>
+    /// <summary>Stands for the saves that a damaged file has lost, of which any older cloud copy may be one.</summary>
     private const string Unknown = "unknown";
 
     private const int FingerprintBytes = 8;

@@ -28,9 +28,9 @@ public enum Notice
     /// <summary>The save could not be read and was set aside, under the name that it shows.</summary>
     SaveSetAside = 18,
 
-    /// <summary>The cloud copy, another game further on, took the save's place; the save is kept under the name that it shows.</summary>
+    /// <summary>The cloud copy, through more saves than the save, took its place; the save is kept under the name shown.</summary>
     SaveReplaced = 19,
 
-    /// <summary>The cloud copy held another game, not so far on, which the save goes on over; it is kept under the name that it shows.</summary>
+    /// <summary>The cloud copy held another game, through fewer saves; this one goes on, and it is kept under the name shown.</summary>
     OtherGameKept = 20,
 }
