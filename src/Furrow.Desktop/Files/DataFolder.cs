@@ -20,9 +20,28 @@ public sealed class DataFolder(string path) : IFileStore
     public byte[] Read(string name) => WithIOErrors(() =>
         Directory.Exists(PathOf(name)) ? throw new IOException($"'{PathOf(name)}' is a folder, not a file.") : File.ReadAllBytes(PathOf(name)));
 
-    public void Write(string name, byte[] bytes) => WithIOErrors(() =>
+    public void Write(string name, byte[] bytes) => WithIOErrors(() => WriteWhole(PathOf(name), bytes, overwrite: true));
+
+    public string SetAside(string name) => WithIOErrors(() =>
     {
-        var target = PathOf(name);
+        var free = FreeName(name, "damaged");
+        File.Move(PathOf(name), PathOf(free));
+        return free;
+    });
+
+    public string Keep(string name, string why, byte[] bytes) => WithIOErrors(() =>
+    {
+        var free = FreeName(name, why);
+        WriteWhole(PathOf(free), bytes, overwrite: false);
+        return free;
+    });
+
+    private string FreeName(string name, string why) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.{why}-{n}").First(aside => !Path.Exists(PathOf(aside)));
+
+    /// <summary>The bytes reach the disk under a draft's name first, so that the target is never seen half written.</summary>
+    private static void WriteWhole(string target, byte[] bytes, bool overwrite)
+    {
         var draft = target + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         try
@@ -33,21 +52,14 @@ public sealed class DataFolder(string path) : IFileStore
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, target, overwrite: true);
+            File.Move(draft, target, overwrite);
         }
         catch (IOException) when (File.Exists(draft))
         {
             File.Delete(draft);
             throw;
         }
-    });
-
-    public string SetAside(string name) => WithIOErrors(() =>
-    {
-        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(aside => !Path.Exists(PathOf(aside)));
-        File.Move(PathOf(name), PathOf(free));
-        return free;
-    });
+    }
 
     internal static void WithIOErrors(Action work) => WithIOErrors(() =>
     {

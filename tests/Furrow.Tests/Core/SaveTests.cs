@@ -181,7 +181,7 @@ public sealed class SaveTests
     public void The_player_is_told_once_when_saving_stops_working_and_once_when_it_works_again()
     {
         using var game = TestGame.Start();
-        var told = Told(game);
+        var told = game.Told;
 
         game.Files.IsFull = true;
         for (var minute = 0; minute < 3; minute++)
@@ -203,7 +203,7 @@ public sealed class SaveTests
     public void A_passing_notice_does_not_cut_short_the_one_that_says_saving_fails()
     {
         using var game = TestGame.Start();
-        var told = Told(game);
+        var told = game.Told;
         game.Files.IsFull = true;
         game.Leave();
         game.Return();
@@ -218,7 +218,7 @@ public sealed class SaveTests
     public void A_setting_changed_while_saving_fails_is_saved_with_the_progress_once_saving_works_again()
     {
         using var game = TestGame.Start();
-        var told = Told(game);
+        var told = game.Told;
         game.Files.IsFull = true;
         game.Open(UiCtr.ins.uiTop.Settings, PSettingCtr.ins);
         game.Tap(PSettingCtr.ins.ArrowRight);
@@ -233,18 +233,6 @@ public sealed class SaveTests
         Assert.Equal(1, game.Stored<GAME_SETTING>(DTCtr.SettingFile).IdLanguage);
     }
 
-    /// <summary>Each notice that comes on screen, with its text, once for each time that it does.</summary>
-    private static List<(Notice, string)> Told(TestGame game)
-    {
-        var told = new List<(Notice, string)>();
-        game.Stepped += () =>
-        {
-            if (QuickNotiOnScreen.ins.Showing is { } notice && (told.Count == 0 || told[^1].Item1 != notice))
-                told.Add((notice, QuickNotiOnScreen.ins.Content.Text));
-        };
-        return told;
-    }
-
     [Fact]
     public void A_full_disk_keeps_the_old_file_and_the_cloud_carries_the_progress()
     {
@@ -253,10 +241,14 @@ public sealed class SaveTests
         game.Files.IsFull = true;
         game.Data.Gd_Gem.SetGem(4);
         game.Restart();
-
-        Assert.Equal(5, game.Stored<GAME_DATA>($"{DTCtr.DataFile}.damaged-1").Gd_Gem.Gem);
-        Assert.Equal(9, game.Data.Gd_Gem.Gem);
+        Assert.Equal((5, 9), (game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem, game.Data.Gd_Gem.Gem));
         Assert.Contains(game.Log.Errors, line => line.Contains(DTCtr.DataFile));
+
+        game.Files.IsFull = false;
+        game.Data.Gd_Gem.SetGem(1);
+        game.Restart();
+        Assert.Equal((10, 10), (game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem, game.Data.Gd_Gem.Gem));
+        Assert.Equal(5, game.Stored<GAME_DATA>($"{DTCtr.DataFile}.replaced-1").Gd_Gem.Gem);
     }
 
     [Fact]

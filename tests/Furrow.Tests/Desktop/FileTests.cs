@@ -36,6 +36,19 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_game_kept_beside_a_file_leaves_it_as_it_is_and_takes_no_name_in_use()
+    {
+        _folder.Put("save", "in play");
+        _folder.Put("save.replaced-1", "kept before");
+
+        var kept = _folder.Data.Keep("save", "replaced", "another game"u8.ToArray());
+
+        Assert.Equal(("save.replaced-2", "another game"), (kept, _folder.Text(kept)));
+        Assert.Equal(("in play", "kept before"), (_folder.Text("save"), _folder.Text("save.replaced-1")));
+        Assert.DoesNotContain(_folder.FileNames, name => name.EndsWith(".new", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_log_stops_growing_and_keeps_the_latest_lines_without_their_markup()
     {
         var log = new FileLog(new RollingFile(_folder.Data.PathOf("log"), _folder, limit: 1000), TextWriter.Null);

@@ -72,9 +72,10 @@ public sealed class BackendTests
         game.Launch();
 
         Assert.Equal((2, 2), (game.Data.Gd_Gem.Gem, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem));
-        var kept = $"{DTCtr.DataFile}.damaged-1";
+        var kept = $"{DTCtr.DataFile}.replaced-1";
         Assert.Equal(replaced, game.Files.Read(kept));
         Assert.Contains(game.Log.Lines, line => line.Contains("cloud copy", StringComparison.Ordinal) && line.Contains(kept, StringComparison.Ordinal));
+        Assert.Contains((Notice.SaveReplaced, LocalizationCtr.GetText("noti19").Replace("{0}", kept)), game.Told);
     }
 
     /// <summary>An account of its own for a start or two, as when the device's id could not be read, and then the first one again.</summary>
@@ -97,7 +98,8 @@ public sealed class BackendTests
         game.Launch();
 
         Assert.Equal((15, 15), (game.Data.Gd_Gem.Gem, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_Gem.Gem));
-        Assert.DoesNotContain(Directory.GetFiles(game.Files.Path), name => name.Contains("damaged", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(game.Files.Path, $"{DTCtr.DataFile}.*-*"));
+        Assert.Empty(game.Told);
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public sealed partial class TestGame : IDisposable
     public Vector2 Screen { get; init; } = Units.ReferenceCanvas;
     public FurrowGame Game { get; private set; } = null!;
 
+    /// <summary>Every notice that has come on screen since the program started last, with its text, as often as it did.</summary>
+    public List<(Notice Id, string Text)> Told { get; } = [];
+
     public Scene Scene => Game.Scene;
 
     public GAME_DATA Data => DTCtr.GD;
@@ -93,6 +96,8 @@ public sealed partial class TestGame : IDisposable
             Reminders = Reminders,
         };
         Game = new FurrowGame(device, LocalServices?.ForTheGame ?? fakes);
+        Told.Clear();
+        QuickNotiOnScreen.ins.Presented += (notice, text) => Told.Add((notice, text));
         return this;
     }
 

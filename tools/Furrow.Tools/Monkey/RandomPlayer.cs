@@ -16,7 +16,7 @@ public sealed partial class RandomPlayer(TestGame game, IRandom dice)
             (480, TapControl), (90, TapAnywhere), (25, Hammer), (25, Hold), (50, Drag), (15, TurnWheel), (10, LeavePressed),
             (40, FollowGuide), (130, Wait), (3, Idle), (20, Draw), (15, LeaveAndReturn), (8, ChangeLanguage), (8, JumpClock),
             (15, UpsetServices), (20, MendServices), (2, Restart), (1, Kill), (2, CalmDown), (1, ChangeAccount), (1, DieWithAnOfferOpen),
-            (4, SwingClockByYears),
+            (4, SwingClockByYears), (2, MeetAnotherGame),
         ];
         Action[] hat = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
 

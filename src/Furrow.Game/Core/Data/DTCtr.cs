@@ -63,25 +63,35 @@ public sealed class DTCtr : Controller<DTCtr>
     }
 
     /// <summary>
-    /// The cloud copy wins, except over local progress that has gone past it, whichever account it was kept on.
-    /// The local save that it replaces is kept.
+    /// The cloud copy wins, unless the local progress continues it, or it holds another game that has been through fewer saves,
+    /// whichever account it was kept on. The game that gives way is kept in a file of its own, and the player is told which.
     /// </summary>
-    public void CheckAndLoadGameData(string json)
+    /// <returns>Whether this run's saves may overwrite the cloud copy: not while it holds a game that is kept nowhere else.</returns>
+    public bool CheckAndLoadGameData(string json)
     {
-        if (_lineage.Continues(json) || Accept(ReadData, json, "The cloud copy") is not { } dataCloud)
-            return;
-        if (dataCloud.Gd_System.CountSaves < _data.Gd_System.CountSaves)
+        if (Accept(ReadData, json, "The cloud copy") is not { } dataCloud)
+            return true;
+        var (cloudSaves, localSaves) = (dataCloud.Gd_System.CountSaves, _data.Gd_System.CountSaves);
+        if (_lineage.Continues(json, isOlder: cloudSaves < localSaves))
+            return true;
+        if (cloudSaves < localSaves)
         {
-            Device.Log.Info($"The cloud copy is older than {DataFile}, which has been saved {_data.Gd_System.CountSaves} times "
-                + $"against its {dataCloud.Gd_System.CountSaves}, so it was not taken.");
-            return;
+            return _dataFile.KeepBeside(
+                json,
+                "cloud",
+                keptAs => $"The cloud copy holds another game than {DataFile}, which has been through more saves ({localSaves} "
+                    + $"against {cloudSaves}), so {DataFile} goes on and the copy is kept as {keptAs}.",
+                $"The cloud copy holds another game than {DataFile} and could not be kept, so none is saved in this run");
         }
 
-        if (_isDataStored && Json.Indented(dataCloud) != Json.Indented(_data) && !_dataFile.MakeWay("The cloud copy"))
-            return;
+        var isReplaced = _isDataStored && Json.Indented(dataCloud) != Json.Indented(_data);
         _data = dataCloud;
-        SaveLocalData();
+        if (isReplaced)
+            _dataFile.Replace(_data, "The cloud copy");
+        else
+            SaveLocalData();
         _lineage.BeginAt(json);
+        return true;
     }
 
     /// <summary>Brings the loaded progress into range, once the configuration that sets the ranges is final.</summary>

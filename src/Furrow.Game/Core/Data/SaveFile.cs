@@ -16,7 +16,11 @@ public sealed class SaveFile(string name, Device device, SaveCipher cipher, Save
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
             device.Log.Error($"{name} can't be read: {error.Message}");
-            SetAside();
+            _isProtected |= Aside(
+                Notice.SaveSetAside,
+                () => device.Files.SetAside(name),
+                keptAs => $"{name} is kept as {keptAs}.",
+                $"{name} could not be set aside, so it will not be written in this run") is null;
             return null;
         }
     }
@@ -33,6 +37,26 @@ public sealed class SaveFile(string name, Device device, SaveCipher cipher, Save
         return isWritten;
     }
 
+    /// <summary>
+    /// Puts a record from elsewhere in the place of the stored one, which is first kept whole beside it: at every moment, a kill
+    /// included, the file is one of the two. A stored one that can't be kept is left as it is, and not written for the rest of the run.
+    /// </summary>
+    public void Replace(object record, string newcomer)
+    {
+        _isProtected |= Aside(
+            Notice.SaveReplaced,
+            () => device.Files.Keep(name, "replaced", device.Files.Read(name)),
+            keptAs => $"{newcomer} replaces {name}, which is kept as {keptAs}.",
+            $"{newcomer} is played, but {name} could not be kept, so it will not be written in this run") is null;
+        Write(record);
+    }
+
+    /// <summary>Keeps a record of another game beside the file, in its format, and leaves the file as it is.</summary>
+    /// <param name="said">What the log says of it, given the name that it is kept as.</param>
+    /// <returns>False when it could not be kept.</returns>
+    public bool KeepBeside(string json, string why, Func<string, string> said, string otherwise) =>
+        Aside(Notice.OtherGameKept, () => device.Files.Keep(name, why, cipher.Seal(json)), said, otherwise) is not null;
+
     private bool TryWrite(object record)
     {
         try
@@ -47,34 +71,21 @@ public sealed class SaveFile(string name, Device device, SaveCipher cipher, Save
         }
     }
 
-    /// <summary>Moves the stored file out of the way of a record from elsewhere. The log names where it is kept.</summary>
-    /// <returns>False when it could not be moved: it is then as it was, and must not be overwritten.</returns>
-    public bool MakeWay(string newcomer)
+    /// <summary>The one way to keep a game out of the file's way: the log names where it went, and the player hears of it.</summary>
+    /// <returns>The name that it is kept as; null when it could not be kept.</returns>
+    private string? Aside(Notice told, Func<string> keep, Func<string, string> said, string otherwise)
     {
         try
         {
-            device.Log.Info($"{newcomer} replaces {name}, which is kept as {device.Files.SetAside(name)}.");
-            return true;
+            var keptAs = keep();
+            device.Log.Info(said(keptAs));
+            watch.Kept(name, told, keptAs);
+            return keptAs;
         }
         catch (IOException error)
         {
-            device.Log.Error($"{newcomer} was not taken, as {name} could not be set aside: {error.Message}");
-            return false;
-        }
-    }
-
-    private void SetAside()
-    {
-        try
-        {
-            var keptAs = device.Files.SetAside(name);
-            device.Log.Info($"{name} is kept as {keptAs}.");
-            watch.SetAside(name, keptAs);
-        }
-        catch (IOException error)
-        {
-            device.Log.Error($"{name} could not be set aside, so it will not be written in this run: {error.Message}");
-            _isProtected = true;
+            device.Log.Error($"{otherwise}: {error.Message}");
+            return null;
         }
     }
 }

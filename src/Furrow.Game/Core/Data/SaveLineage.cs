@@ -4,8 +4,8 @@ using System.Text;
 namespace Furrow.Game.Core;
 
 /// <summary>
-/// Fingerprints of the saves from the last one that the backend acknowledged to the one in the local file.
-/// A cloud copy found before the end of that line is older than the local progress that continues it.
+/// Fingerprints of the saves of the game in play, oldest first, up to the one in the local file: those sent to any account, and
+/// those still unsent. A cloud copy found before the end of that line is older than the local progress that continues it.
 /// </summary>
 public sealed class SaveLineage(Device device)
 {
@@ -13,15 +13,19 @@ public sealed class SaveLineage(Device device)
 
     private const string Unsent = "unsent";
 
-    /// <summary>Stands for the saves that a damaged file has lost, of which any cloud copy may be one.</summary>
+    /// <summary>Stands for the saves that a damaged file has lost, of which any older cloud copy may be one.</summary>
     private const string Unknown = "unknown";
 
     private const int FingerprintBytes = 8;
 
+    /// <summary>Days of auto-saves: a copy older still, come back from another account, counts as another game, and is kept.</summary>
+    private const int Longest = 5000;
+
     private List<string> Saves { get => field ??= Load(); set; }
 
-    public bool Continues(string cloudCopy) =>
-        Saves.LastIndexOf(Fingerprint(cloudCopy)) is >= 0 and var index ? index < Saves.Count - 1 : Saves.Contains(Unknown);
+    /// <param name="isOlder">The copy has been through fewer saves: only such a copy can be one of those that a damaged file lost.</param>
+    public bool Continues(string cloudCopy, bool isOlder) =>
+        Saves.LastIndexOf(Fingerprint(cloudCopy)) is >= 0 and var index ? index < Saves.Count - 1 : isOlder && Saves.Contains(Unknown);
 
     /// <summary>Records a new save before it is written, so that no kill can leave a local file that the line doesn't reach.</summary>
     /// <param name="cloudCopy">The text being sent for it; null when none is.</param>
@@ -36,15 +40,24 @@ public sealed class SaveLineage(Device device)
         return isWritten;
     }
 
-    /// <summary>The backend now holds this save. One that the line has dropped was overtaken, and is older than all of it.</summary>
+    /// <summary>
+    /// The backend now holds this save, so that no copy can be one that a damaged file lost. One that the line has dropped was
+    /// overtaken, and is older than all of it.
+    /// </summary>
     public void Acknowledge(string cloudCopy)
     {
         var fingerprint = Fingerprint(cloudCopy);
-        Store([fingerprint, .. Saves.Skip(Saves.LastIndexOf(fingerprint) + 1)]);
+        var known = Saves.Where(save => save != Unknown);
+        Store([.. Saves.Contains(fingerprint) ? known : known.Prepend(fingerprint)]);
     }
 
-    /// <summary>The backend holds a copy that no local save continues.</summary>
-    public void BeginAt(string cloudCopy) => Store([Fingerprint(cloudCopy)]);
+    /// <summary>The backend holds a copy that no local save continues. The line begins anew at it, unless it is its last save.</summary>
+    public void BeginAt(string cloudCopy)
+    {
+        var fingerprint = Fingerprint(cloudCopy);
+        if (Saves.LastOrDefault() != fingerprint)
+            Store([fingerprint]);
+    }
 
     /// <summary>The local progress was lost or replaced, and continues nothing.</summary>
     public void Forget() => Store([]);
@@ -78,7 +91,7 @@ public sealed class SaveLineage(Device device)
         if (saves.SequenceEqual(Saves))
             return;
 
-        Saves = saves;
+        Saves = saves.Count > Longest ? saves[^Longest..] : saves;
         try
         {
             device.Files.Write(FileName, Encoding.ASCII.GetBytes(string.Join('\n', Saves)));

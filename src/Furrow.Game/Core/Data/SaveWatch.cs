@@ -1,6 +1,6 @@
 namespace Furrow.Game.Core;
 
-/// <summary>Tells the player when saving stops working and when it works again, and when a save that could not be read was set aside.</summary>
+/// <summary>Tells the player when saving stops working and when it works again, and where a game that had to give way is kept.</summary>
 public sealed class SaveWatch
 {
     private readonly HashSet<string> _failing = [];
@@ -19,9 +19,9 @@ public sealed class SaveWatch
     }
 
     /// <summary>Only the progress matters to the player; settings and the configuration cache come back by themselves.</summary>
-    public void SetAside(string file, string keptAs)
+    public void Kept(string file, Notice told, string keptAs)
     {
         if (file == DTCtr.DataFile)
-            QuickNotiOnScreen.ins.Tell(Notice.SaveSetAside, keptAs);
+            QuickNotiOnScreen.ins.Tell(told, keptAs);
     }
 }

@@ -18,6 +18,9 @@ public sealed class QuickNotiOnScreen : Controller<QuickNotiOnScreen>
     /// <summary>The notice on screen, if any.</summary>
     public Notice? Showing { get; private set; }
 
+    /// <summary>Each time that a notice comes on screen, with its text.</summary>
+    public event Action<Notice, string>? Presented;
+
     /// <summary>A notice for a moment. One told that it takes the place of is told again after it.</summary>
     public void Show(Notice idNoti)
     {
@@ -58,6 +61,7 @@ public sealed class QuickNotiOnScreen : Controller<QuickNotiOnScreen>
     {
         (Showing, _telling) = (idNoti, isTelling ? (idNoti, detail) : null);
         Content.Text = LocalizationCtr.GetText(idNoti == Notice.EventOver ? "tx77" : $"noti{(int)idNoti}").Replace("{0}", detail);
+        Presented?.Invoke(idNoti, Content.Text);
         (Box.Active, Box.Alpha, Box.Scale) = (true, 1, new Vector2(0.85f));
         Box.TweenScale(1, Fade, Ease.OutBack).InRealTime();
         Box.TweenAlpha(0, Fade).InRealTime().Delayed(lifetime).Then(() => (Box.Active, Showing, _telling) = (false, null, null));

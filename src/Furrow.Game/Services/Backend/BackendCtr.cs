@@ -97,9 +97,7 @@ public sealed partial class BackendCtr(IBackend backend) : Controller<BackendCtr
 
     private void OnLoadCloudData(Values playerData)
     {
-        if (playerData.TryGetValue(GameDataKey, out var json))
-            DTCtr.ins.CheckAndLoadGameData(json);
-        isLoadDone = true;
+        isLoadDone = !playerData.TryGetValue(GameDataKey, out var json) || DTCtr.ins.CheckAndLoadGameData(json);
         _data.Finish();
     }
 
