@@ -24,13 +24,16 @@ public sealed partial class ContentTests
     [Fact]
     public void The_goals_and_the_notices_call_a_window_by_the_name_on_its_button()
     {
-        var table = TextTable.Parse(Shipped.Content.Files.ReadText("text/Localization.csv").Split('\n'), new RecordingLog());
+        var table = Table("Localization");
         (string Text, string Name)[] uses =
         [
             ("DesPopAchievement1", "hudUpgrades"),
             ("DesPopAchievement3", "hudOutfits"),
             ("noti7", "hudLab"),
+            ("noti8", "hudStore"),
             ("noti9", "hudOutfits"),
+            ("noti10", "hudMine"),
+            ("noti11", "hudHotel"),
         ];
 
         var strays = from use in uses
@@ -41,6 +44,42 @@ public sealed partial class ContentTests
                      select $"language {language}: \"{text}\" does not say \"{name}\"";
         Assert.Empty(strays);
     }
+
+    [Fact]
+    public void Each_language_calls_a_thing_by_its_word_in_the_glossary()
+    {
+        var texts = Table("Localization");
+        var everyText = texts.Concat(Table("Changelog")).ToList();
+        var glossary = Table("Glossary").Select(entry => (Head: entry.Key.Split(' '), Words: entry.Value)).ToList();
+        var things = glossary.Where(entry => entry.Head is not [_, "-"]).ToList();
+
+        var unnamed = from entry in things
+                      from key in entry.Head.Skip(1)
+                      from language in Enumerable.Range(0, LocalizationCtr.numberOfLanguages)
+                      let forms = entry.Words[language].Split('|')
+                      where !forms.Any(form => texts[key][language].Contains(form, StringComparison.InvariantCultureIgnoreCase))
+                      select $"language {language}: {key} \"{texts[key][language]}\" does not say \"{forms[0]}\"";
+        var synonyms = from entry in glossary.Where(entry => entry.Head is [_, "-"])
+                       from language in Enumerable.Range(0, LocalizationCtr.numberOfLanguages)
+                       from word in entry.Words[language].Split('|').Where(word => word != "-")
+                       let pattern = Word(word)
+                       from text in everyText
+                       where pattern.IsMatch(text.Value[language])
+                       select $"language {language}: {text.Key} \"{text.Value[language]}\" says \"{word}\" for {entry.Head[0]}";
+
+        var strays = unnamed.Concat(synonyms).ToList();
+        Assert.True(strays.Count == 0, string.Join('\n', strays));
+        Assert.Empty(glossary.Where(entry => entry.Head is [_, "-"]).Select(entry => entry.Head[0]).Except(things.Select(entry => entry.Head[0])));
+        Assert.Empty(Products.All.Select(product => product.TitleKey).Except(things.SelectMany(entry => entry.Head.Skip(1))));
+    }
+
+    private static Dictionary<string, string[]> Table(string name) =>
+        TextTable.Parse(Shipped.Content.Files.ReadText($"text/{name}.csv").Split('\n'), new RecordingLog());
+
+    /// <summary>A whole word, or with a closing "*" any word that begins with it, in any case.</summary>
+    private static Regex Word(string word) => new(
+        @"(?<![\p{L}\p{M}])" + (word.EndsWith('*') ? Regex.Escape(word[..^1]) : Regex.Escape(word) + @"(?![\p{L}\p{M}])"),
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     [Fact]
     public void Every_notice_product_and_upgrade_row_has_its_texts_and_they_fit()

@@ -34,7 +34,7 @@ public sealed class ReminderTests
 
         game.Leave();
         Assert.Equal([20, 16 * 60, 48 * 60], MinutesAhead());
-        Assert.Equal("Gratis-Juwelen!", game.Reminders.Scheduled[0].Title);
+        Assert.Equal("Gratisjuwelen!", game.Reminders.Scheduled[0].Title);
         Assert.Empty(LocalizationCtr.ins.MissingKeys);
 
         game.Return(TimeSpan.FromHours(2));
