@@ -14,9 +14,9 @@ public sealed record StageParts(
     float MaxY,
     float MaxYTall)
 {
-    /// <summary>The lowest corner of the paving that farmers walk: the roaming points and the counters' order points span it.</summary>
-    public Vector2 PavingLow { get; } = FarmerPoints.Concat(Counters.Select(counter => counter.PosOrder)).Aggregate(Vector2.Min);
-
-    /// <summary>The highest corner of the same paving.</summary>
-    public Vector2 PavingHigh { get; } = FarmerPoints.Concat(Counters.Select(counter => counter.PosOrder)).Aggregate(Vector2.Max);
+    /// <summary>Where the farmers are drawn, a little aside from where they are.</summary>
+    public FarmerSpread Spread { get; } = new(
+        Counters.Select(counter => counter.PosOrder),
+        FarmerPoints,
+        Rows.SelectMany(row => row.Slots).Select(slot => slot._posFarmer));
 }

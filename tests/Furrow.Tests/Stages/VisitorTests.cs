@@ -48,17 +48,29 @@ public sealed class VisitorTests
         Assert.Equal((false, 0), (UiCtr.ins.uiRight.Mafia.Active, game.Data.Gd_Gold.Gold));
     }
 
-    [Fact]
-    public void An_offer_that_lapses_takes_its_button_away_with_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_that_lapses_keeps_its_button_and_bar_for_a_second_in_which_a_press_does_nothing(bool ownsAdFreePack)
     {
-        using var game = Start(100);
+        using var game = Start(100, ownsAdFreePack);
+        var button = UiCtr.ins.uiRight.Mafia;
         game.RunUntil(() => Visitor._isReady);
         game.RunUntil(() => !Visitor._isReady, 20);
+        var bar = UiCtr.ins.uiRight.MafiaTime.Value;
 
-        // A press in the second that the visitor takes to turn away would meet nothing, and see him go.
-        Assert.Null(game.Reach(UiCtr.ins.uiRight.Mafia));
-        game.Run(1.5f);
-        Assert.Equal((false, false), (PBigRewardCtr.ins.act, Visitor._isReady));
+        // He stands a second longer, and so does his button, with its bar as the last second left it.
+        game.Run(0.5f);
+        Assert.True(button.Active);
+        Assert.Equal(bar, UiCtr.ins.uiRight.MafiaTime.Value);
+
+        // A press meanwhile opens no window and pays nothing, now or later.
+        game.Tap(button);
+        game.Run(0.2f);
+        Assert.False(PBigRewardCtr.ins.act);
+        game.RunUntil(() => !button.Active, 1);
+        game.RunUntil(() => !Visitor.Active, 20);
+        Assert.Equal((false, 0f, 0), (PBigRewardCtr.ins.act, game.Data.Gd_Gold.Gold, game.Audio.Played(SOUND.goldRewardMafia)));
     }
 
     [Theory]

@@ -11,13 +11,15 @@ public static class FigureScene
     /// <summary>Customers take these in turn, so that two with the same look are seldom twins.</summary>
     public static IReadOnlyList<string> Wardrobes { get; } = ["", "spring/", "autumn/"];
 
+    /// <summary>All of a farmer that is drawn hangs on its body, which may stand a little aside from the farmer's node.</summary>
     public static CharFarmersCtr Farmer() => new Node("farmer").With(
-            Kit.Picture("fx/speed").At(0, 22).And(new Pulse(0.12f, 0.25f)).Hidden().Out(out var speed),
-            Kit.Rig(PersonRig).Scaled(FarmScale).Out(out var figure),
-            Kit.WorkBar(Palette.Blue).At(0, 168).Out(out var bar),
-            Bubble(198).Out(out var bubble).With(
-                Kit.Label(Lettering.Outlined(32, Palette.Gold), 150, 38).At(0, 52).Out(out var price)))
-        .Add(new CharFarmersCtr { Figure = figure, WorkBar = bar, Bubble = bubble, Price = price, SpeedEffect = speed });
+            new Node("body").Out(out var body).With(
+                Kit.Picture("fx/speed").At(0, 22).And(new Pulse(0.12f, 0.25f)).Hidden().Out(out var speed),
+                Kit.Rig(PersonRig).Scaled(FarmScale).Out(out var figure),
+                Kit.WorkBar(Palette.Blue).At(0, 168).Out(out var bar),
+                Bubble(198).Out(out var bubble).With(
+                    Kit.Label(Lettering.Outlined(32, Palette.Gold), 150, 38).At(0, 52).Out(out var price))))
+        .Add(new CharFarmersCtr { Figure = figure, WorkBar = bar, Bubble = bubble, Price = price, SpeedEffect = speed, Body = body });
 
     public static CharNpcsCtr Customer(int number) => new Node("customer").With(
             Kit.Rig(PersonRig).Scaled(FarmScale).Out(out var figure),

@@ -64,7 +64,7 @@ public sealed class CHAR_MANAGE
         for (var added = 0; _totalFarmers.Count < GCtr.ins.blockDatas.Farmer; added++)
         {
             var farmer = PoolCtr.ins.Farmers.CallObj();
-            farmer.SetLoad(Stage.Counters[added % Stage.Counters.Length].PosOrder, _totalFarmers.Count);
+            farmer.SetLoad(Stage.Counters[added % Stage.Counters.Length].PosOrder, FarmerSpread.Offset(_totalFarmers.Count));
             _totalFarmers.Add(farmer);
         }
 

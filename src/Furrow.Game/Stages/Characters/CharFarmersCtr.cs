@@ -6,24 +6,9 @@ public sealed class CharFarmersCtr : CharacterCtr
     private const float TipShare = 0.3f;
     private const float TipDelay = 0.2f;
 
-    /// <summary>
-    /// Seven lanes across and three deep: twenty-one farmers, each on a spot of its own. A farmer is drawn about 0.8 units
-    /// wide, so neighbours across stand more than half a body apart, and each deeper row is set half a lane aside.
-    /// </summary>
-    private static readonly Vector2 LaneSpacing = new(0.46f, 0.32f);
-
-    /// <summary>Two farmers whose centres are nearer than this are drawn more than half over one another.</summary>
-    private const float HalfABody = 0.4f;
-
-    /// <summary>How long an idle farmer stands at its spot before it strolls on, in seconds: a crowd that never stops crosses itself.</summary>
-    private const float RestMin = 2;
-
-    private const float RestMax = 4;
-
     private readonly List<Vector2> _trip = [];
 
     private Status _status;
-    private float _rest;
     private SLOT_NPC_MANAGE _npcSlot = null!;
     private Vector2? _posFirst;
     private float _valueCurrent;
@@ -32,8 +17,17 @@ public sealed class CharFarmersCtr : CharacterCtr
     private float _valueHarvestTime;
     private int _priceTemp;
 
-    /// <summary>Where this farmer walks, beside a point that every farmer passes or roams to, so that no two walk as one.</summary>
-    private Vector2 _lane;
+    /// <summary>This farmer's own offset from where it is to where it is drawn (<see cref="FarmerSpread"/>).</summary>
+    private Vector2 _home;
+
+    /// <summary>The offset now: its own, eased away from the farmers drawn nearest.</summary>
+    private Vector2 _spread;
+
+    /// <summary>Where the farmer is drawn: where it is, plus as much of the offset as the paving there leaves room for.</summary>
+    private Vector2 _drawn;
+
+    /// <summary>Where the farmer was when the offset last eased.</summary>
+    private Vector2 _easedAt;
 
     public enum JobStep
     {
@@ -61,16 +55,22 @@ public sealed class CharFarmersCtr : CharacterCtr
     public required Label Price { get; init; }
     public required Node SpeedEffect { get; init; }
 
+    /// <summary>All that is drawn of the farmer: the figure, its bar, its bubble and its speed effect.</summary>
+    public required Node Body { get; init; }
+
+    /// <summary>Where the farmer is drawn; the rules only ever use its <see cref="Node.WorldPosition"/>.</summary>
+    public Vector2 DrawnPosition => _drawn;
+
     public JobStep _sttLevel { get; private set; }
 
     public bool IsFree => _sttLevel is JobStep.Roaming or JobStep.AtSlot;
 
-    /// <param name="number">The farmer's place among the stage's farmers, which gives it a lane of its own.</param>
-    public void SetLoad(Vector2 pos, int number)
+    /// <param name="spread">How far aside the farmer is drawn, where there is room (<see cref="FarmerSpread.Offset"/>).</param>
+    public void SetLoad(Vector2 pos, Vector2 spread)
     {
-        var depth = number % 3;
-        _lane = new Vector2((number % 7 - 3 + depth * 0.5f) * LaneSpacing.X, depth * LaneSpacing.Y);
+        (_home, _spread, _easedAt) = (spread, spread, pos);
         SetPos(pos);
+        PlaceBody();
         UpdateCombinedSkin();
         WorkBar.Active = false;
         Roam();
@@ -89,7 +89,7 @@ public sealed class CharFarmersCtr : CharacterCtr
     }
 
     public void StartOrderNpc(Vector2 start, Vector2 end, SLOT_NPC_MANAGE npcSlot) =>
-        StartTrip(JobStep.TakingOrder, start, end, npcSlot, Beside(GCtr.ins.stageOrigin.GetPosFirst()));
+        StartTrip(JobStep.TakingOrder, start, end, npcSlot, GCtr.ins.stageOrigin.GetPosFirst());
 
     public void StartHarvest(Vector2 start, Vector2 end, SLOT_NPC_MANAGE npcSlot) => StartTrip(JobStep.Harvesting, start, end, npcSlot, null);
 
@@ -114,49 +114,51 @@ public sealed class CharFarmersCtr : CharacterCtr
                 FreeMove();
                 break;
         }
+
+        Spread();
+        PlaceBody();
     }
 
-    protected override void FreeMove()
-    {
-        if (_rest > 0)
-        {
-            _rest -= Time.Delta;
-            return;
-        }
+    /// <summary>The depth follows the feet as they are drawn, so that whoever is drawn lower is drawn in front.</summary>
+    protected override void SetOrderLayer() => Node.SortOrder = Layers.ByHeight(Layers.Figures, _drawn.Y);
 
-        if (!Moves(Beside(_path[_stepPathCurrent])))
-            return;
-
-        SetAnimStartus(strTx.Idle);
-        _rest = Random.Range(RestMin, RestMax);
-        FinishFreeMove();
-    }
-
-    protected override void FinishFreeMove()
-    {
-        var here = _stepPathCurrent;
-        PickNextPoint();
-        if (!TakeFreePoint())
-            _stepPathCurrent = here;
-    }
+    protected override void FinishFreeMove() => PickNextPoint();
 
     /// <summary>A farmer taken off the farm drops the tip that was still to come.</summary>
     protected override void OnDisabled() => Cancel(CheckAndSetTip);
 
     /// <summary>
-    /// This farmer's own spot by a point. The paving ends a little beyond the roaming points and the counters, so a lane that
-    /// would leave it is taken on the point's other side.
+    /// Eases the offset toward this farmer's own, away from the farmers drawn nearer than about a body to it. It eases only
+    /// while the farmer walks, and by a share of its stride, so that a figure never glides or jumps.
     /// </summary>
-    private Vector2 Beside(Vector2 point)
+    private void Spread()
     {
-        var (low, high) = (GCtr.ins.stageOrigin.Parts.PavingLow, GCtr.ins.stageOrigin.Parts.PavingHigh);
-        var spot = point + _lane;
-        return new Vector2(
-            spot.X < low.X || spot.X > high.X ? point.X - _lane.X : spot.X,
-            spot.Y < low.Y || spot.Y > high.Y ? point.Y - _lane.Y : spot.Y);
+        var at = WorldPosition;
+        var stride = Vector2.Distance(at, _easedAt);
+        _easedAt = at;
+        if (stride == 0)
+            return;
+
+        var push = Vector2.Zero;
+        foreach (var other in GCtr.ins.charManager._totalFarmers)
+        {
+            if (other != this)
+                push += FarmerSpread.PushFrom(_drawn, other._drawn, _home - other._home);
+        }
+
+        _spread = FarmerSpread.EaseToward(_spread, _home + push, stride);
     }
 
-    private Vector2? Beside(Vector2? point) => point is { } at ? Beside(at) : null;
+    /// <summary>Draws the farmer where it is drawn, and sorts it by that.</summary>
+    private void PlaceBody()
+    {
+        var drawn = GCtr.ins.stageOrigin.Parts.Spread.Drawn(WorldPosition, _spread);
+        if (drawn == _drawn)
+            return;
+        _drawn = drawn;
+        Body.WorldPosition = drawn;
+        SetOrderLayer();
+    }
 
     private void StartTrip(JobStep job, Vector2 start, Vector2 end, SLOT_NPC_MANAGE counter, Vector2? posFirst)
     {
@@ -166,7 +168,7 @@ public sealed class CharFarmersCtr : CharacterCtr
         _trip.Clear();
         _trip.Add(start);
         if (GCtr.ins.stageOrigin.GetPosFirst() is { } corridor)
-            _trip.Add(Beside(corridor));
+            _trip.Add(corridor);
         _trip.Add(end);
         SetLoadPaths(_trip);
         (_sttLevel, _npcSlot, _posFirst, _status) = (job, counter, posFirst, Status.WalkingToWork);
@@ -174,49 +176,10 @@ public sealed class CharFarmersCtr : CharacterCtr
 
     private void Roam()
     {
-        (_sttLevel, _status, Bubble.Active, _rest) = (JobStep.Roaming, Status.Roaming, false, 0);
+        (_sttLevel, _status, Bubble.Active) = (JobStep.Roaming, Status.Roaming, false);
         SetAnimStartus(strTx.Move);
         SetLoadPaths(GCtr.ins.stageOrigin.Parts.FarmerPoints);
-        TakeFreePoint();
     }
-
-    /// <summary>
-    /// Idle farmers that head for one spot walk the last stretch as one, and a crowd piles up there. So a point whose spot is
-    /// within half a body of where another idle farmer is heading, or of where a busy one is, is given up for the nearest free
-    /// one; with none free, the farmer stays where it is.
-    /// </summary>
-    private bool TakeFreePoint()
-    {
-        if (!IsPointTaken(_stepPathCurrent))
-            return true;
-
-        var (best, nearest) = (-1, float.MaxValue);
-        for (var point = 0; point < _path.Count; point++)
-        {
-            var distance = Vector2.Distance(WorldPosition, Beside(_path[point]));
-            if (!IsPointTaken(point) && distance < nearest)
-                (best, nearest) = (point, distance);
-        }
-
-        if (best >= 0)
-            _stepPathCurrent = best;
-        return best >= 0;
-    }
-
-    private bool IsPointTaken(int point)
-    {
-        var spot = Beside(_path[point]);
-        foreach (var farmer in GCtr.ins.charManager._totalFarmers)
-        {
-            var at = farmer._status == Status.Roaming ? farmer.RoamingSpot : farmer.WorldPosition;
-            if (farmer != this && Vector2.Distance(at, spot) < HalfABody)
-                return true;
-        }
-
-        return false;
-    }
-
-    private Vector2 RoamingSpot => Beside(_path[_stepPathCurrent]);
 
     private void BeginWork()
     {

@@ -3,7 +3,8 @@ namespace Furrow.Game.Stages;
 /// <summary>A figure that walks: it faces the way it goes, and draws in front of whatever stands higher on the screen.</summary>
 public abstract class CharacterCtr : Behaviour
 {
-    private const float ArrivalRadius = 0.1f;
+    /// <summary>How near a point a walking figure has reached it, in world units.</summary>
+    public const float ArrivalRadius = 0.1f;
 
     private float _xCheck;
 

@@ -151,8 +151,7 @@ public sealed class CharMafiaCtr : CharacterCtr
             return;
         (_status, _isWatchVideo, _time2) = (Status.Decided, pays, null);
 
-        // The button goes with the offer: left up while he turns away, a press on it would meet nothing and see him go.
-        UiCtr.ins.uiRight.SetShowBtMafia(false);
+        // The button stays up, its bar as it was, until he turns away; a press on it meanwhile does nothing (BtWatchVideo).
         After(delay, DelayProcessReward);
     }
 
@@ -167,5 +166,7 @@ public sealed class CharMafiaCtr : CharacterCtr
             AudioCtr.Plays(SOUND.goldRewardMafia);
             PQuickPacksCtr.ins.SetCountToShow(TypeShowAdQuickPack.Mafia);
         }
+
+        UiCtr.ins.uiRight.SetShowBtMafia(false);
     }
 }
