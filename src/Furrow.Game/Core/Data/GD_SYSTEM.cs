@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace Furrow.Game.Core;
 
 public sealed class GD_SYSTEM
 {
-    /// <summary>When the player last left; 0 if never.</summary>
+    /// <summary>The last moment at which a save saw the game running, on that run's clock; 0 if it never ran.</summary>
     public long TimeQuitTick;
     public bool IsUnlock_GDPR;
     public bool IsUnlock_AndroidNoti;
@@ -22,6 +24,16 @@ public sealed class GD_SYSTEM
     /// <summary>The time away that the owed reward pays for, in ticks.</summary>
     public long OfflineTimeOwed;
 
+    /// <summary>
+    /// The latest moment that this progress has seen: the latest that a clock showed while it ran, carried on by the time
+    /// played since, so that play under a clock set back never reads as an absence once the clock is right. 0 in a save
+    /// from before it was kept.
+    /// </summary>
+    public long TimeSeenTick;
+
+    /// <summary>The absence that the start or the return under way pays for; none at any other time.</summary>
+    private TimeSpan _away;
+
     public bool CheckFuncUnlock(FuncType feature) => LibCheckUnlockFunc.Contains(feature);
 
     public void SetAddFuncToLib(FuncType feature)
@@ -32,13 +44,47 @@ public sealed class GD_SYSTEM
         UiCtr.ins.SetUi();
     }
 
-    /// <summary>The absence that this start or return ends; none when it is unknown, or when the clock was set back.</summary>
-    public TimeSpan GetTimeAway() => new(TimeQuitTick > 0 ? Math.Max(0, Ticks.Now - TimeQuitTick) : 0);
+    /// <summary>The absence that this start or return ends, for each of its payers; none outside one.</summary>
+    public TimeSpan GetTimeAway() => _away;
 
-    /// <summary>Everything has had its due for the absence, which a start after a crash must not pay again.</summary>
+    /// <summary>
+    /// Measures the absence that this start or return ends. It runs from the latest moment that the game has seen and that
+    /// the clock has reached since; none when it never ran. A clock behind the last moment that a save saw can't tell how long the player was away,
+    /// so nothing is paid, and the next absence counts from this moment.
+    /// </summary>
+    public void BeginAbsence(ILog log)
+    {
+        var now = Ticks.Now;
+        var from = Math.Max(TimeQuitTick, TimeSeenTick <= now ? TimeSeenTick : 0);
+        _away = TimeSpan.Zero;
+        if (from <= 0)
+            return;
+        if (now < TimeQuitTick)
+        {
+            log.Info($"The clock reads {Shown(now)}, before {Shown(TimeQuitTick)} when the game last ran, so no absence is paid for; the next one counts from now.");
+            return;
+        }
+
+        _away = new TimeSpan(now - from);
+    }
+
+    /// <summary>
+    /// The absence has had its due, and the game runs from this moment: a start after a crash must not pay for it again.
+    /// The latest moment seen stays, even ahead of the clock, until the clock passes it.
+    /// </summary>
     public void SetAbsenceSettled()
     {
-        if (TimeQuitTick > 0)
-            TimeQuitTick = Ticks.Now;
+        _away = TimeSpan.Zero;
+        SetSeen(played: TimeSpan.Zero);
     }
+
+    /// <summary>A save sees the game running, <paramref name="played"/> after the last moment seen.</summary>
+    public void SetSeen(TimeSpan played)
+    {
+        var now = Ticks.Now;
+        var carried = TimeSeenTick > DateTime.MaxValue.Ticks - played.Ticks ? DateTime.MaxValue.Ticks : TimeSeenTick + played.Ticks;
+        (TimeQuitTick, TimeSeenTick) = (now, Math.Max(now, carried));
+    }
+
+    private static string Shown(long ticks) => new DateTime(ticks).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 }
