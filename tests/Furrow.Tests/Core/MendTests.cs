@@ -69,8 +69,8 @@ public sealed class MendTests
     [Theory]
     [InlineData("Gd_System.TimeQuitTick", -5L)]
     [InlineData("Gd_System.TimeQuitTick", long.MaxValue)]
-    [InlineData("Gd_System.TimeSeenTick", -5L)]
-    [InlineData("Gd_System.TimeSeenTick", long.MaxValue)]
+    [InlineData("Gd_System.TimesSeen[0]", -5L)]
+    [InlineData("Gd_System.TimesSeen[0]", long.MaxValue)]
     public void A_moment_that_no_clock_shows_reads_as_a_player_who_has_just_left(string field, long spoiled)
     {
         using var game = new TestGame();
@@ -79,7 +79,7 @@ public sealed class MendTests
         {
             var system = save.AtStage(3).WithMine().WithHotel().Gd_System;
             var isQuitTime = field.EndsWith(nameof(GD_SYSTEM.TimeQuitTick), StringComparison.Ordinal);
-            (system.TimeQuitTick, system.TimeSeenTick) = isQuitTime ? (spoiled, daysAgo) : (daysAgo, spoiled);
+            (system.TimeQuitTick, system.TimesSeen) = isQuitTime ? (spoiled, new List<long> { daysAgo }) : (daysAgo, new List<long> { spoiled });
         }).Launch();
         var started = game.Clock.Now.Ticks;
 

@@ -4,6 +4,11 @@ namespace Furrow.Game.Core;
 
 public sealed class GD_SYSTEM
 {
+    private const int MostTimesSeen = 8;
+
+    /// <summary>How far back a clock must go for the moment it showed to be kept.</summary>
+    private const long Jitter = TimeSpan.TicksPerSecond;
+
     /// <summary>The last moment at which a save saw the game running, on that run's clock; 0 if it never ran.</summary>
     public long TimeQuitTick;
     public bool IsUnlock_GDPR;
@@ -25,11 +30,10 @@ public sealed class GD_SYSTEM
     public long OfflineTimeOwed;
 
     /// <summary>
-    /// The latest moment that this progress has seen: the latest that a clock showed while it ran, carried on by the time
-    /// played since, so that play under a clock set back never reads as an absence once the clock is right. 0 in a save
-    /// from before it was kept.
+    /// Moments ahead of the clock that the game has seen running on a clock since set back, each carried on by the time
+    /// played since: once the clock is right again, none of the time up to them is an absence. The nearest few are kept.
     /// </summary>
-    public long TimeSeenTick;
+    public List<long> TimesSeen = [];
 
     /// <summary>The absence that the start or the return under way pays for; none at any other time.</summary>
     private TimeSpan _away;
@@ -49,13 +53,13 @@ public sealed class GD_SYSTEM
 
     /// <summary>
     /// Measures the absence that this start or return ends. It runs from the latest moment that the game has seen and that
-    /// the clock has reached since; none when it never ran. A clock behind the last moment that a save saw can't tell how long the player was away,
-    /// so nothing is paid, and the next absence counts from this moment.
+    /// the clock has reached since; none when it never ran. A clock behind the last moment that a save saw can't tell how
+    /// long the player was away, so nothing is paid, and the next absence counts from this moment.
     /// </summary>
     public void BeginAbsence(ILog log)
     {
         var now = Ticks.Now;
-        var from = Math.Max(TimeQuitTick, TimeSeenTick <= now ? TimeSeenTick : 0);
+        var from = TimesSeen.Where(seen => seen <= now).Append(TimeQuitTick).Max();
         _away = TimeSpan.Zero;
         if (from <= 0)
             return;
@@ -68,22 +72,26 @@ public sealed class GD_SYSTEM
         _away = new TimeSpan(now - from);
     }
 
-    /// <summary>
-    /// The absence has had its due, and the game runs from this moment: a start after a crash must not pay for it again.
-    /// The latest moment seen stays, even ahead of the clock, until the clock passes it.
-    /// </summary>
+    /// <summary>The absence has had its due, and the game runs from this moment: a start after a crash must not pay for it again.</summary>
     public void SetAbsenceSettled()
     {
         _away = TimeSpan.Zero;
         SetSeen(played: TimeSpan.Zero);
     }
 
-    /// <summary>A save sees the game running, <paramref name="played"/> after the last moment seen.</summary>
+    /// <summary>
+    /// A save sees the game running, <paramref name="played"/> after the last moment seen. What an earlier clock would show by
+    /// now is kept while it is ahead of this one.
+    /// </summary>
     public void SetSeen(TimeSpan played)
     {
         var now = Ticks.Now;
-        var carried = TimeSeenTick > DateTime.MaxValue.Ticks - played.Ticks ? DateTime.MaxValue.Ticks : TimeSeenTick + played.Ticks;
-        (TimeQuitTick, TimeSeenTick) = (now, Math.Max(now, carried));
+        var ahead = TimesSeen.Append(TimeQuitTick)
+            .Select(seen => seen > DateTime.MaxValue.Ticks - played.Ticks ? DateTime.MaxValue.Ticks : seen + played.Ticks)
+            .Where(seen => seen > now + Jitter).Distinct().Order().Take(MostTimesSeen).ToList();
+        TimesSeen.Clear();
+        TimesSeen.AddRange(ahead);
+        TimeQuitTick = now;
     }
 
     private static string Shown(long ticks) => new DateTime(ticks).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);

@@ -42,7 +42,12 @@ public sealed class SaveMends(ILog log)
         // It is kept as a player who has just left: nothing is owed for an absence that can't be measured, and the next one
         // counts from now, as it does after any start.
         MendMoment(ref data.Gd_System.TimeQuitTick, "Gd_System.TimeQuitTick");
-        MendMoment(ref data.Gd_System.TimeSeenTick, "Gd_System.TimeSeenTick");
+        foreach (var index in Enumerable.Range(0, data.Gd_System.TimesSeen.Count))
+        {
+            var seen = data.Gd_System.TimesSeen[index];
+            MendMoment(ref seen, $"Gd_System.TimesSeen[{index}]");
+            data.Gd_System.TimesSeen[index] = seen;
+        }
         AtLeastZero(ref data.Gd_Gold.Gold, "Gd_Gold.Gold");
         AtLeastZero(ref data.Gd_Gem.Gem, "Gd_Gem.Gem");
         AtLeastZero(ref data.Gd_Diamond.Diamond, "Gd_Diamond.Diamond");
