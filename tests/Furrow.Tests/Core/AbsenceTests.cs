@@ -19,18 +19,27 @@ public sealed class AbsenceTests
 
     private static double Income => GCtr.ins.stageOrigin.GetTotalPriceSlotItems();
 
-    public static TheoryData<int, bool> ClocksSetBack() => new()
+    public static TheoryData<int, bool, bool> ClocksSetBack() => new()
     {
-        { 24 * 60, true },
-        { 24 * 60, false },
-        { 60, true },
+        { 24 * 60, true, false },
+        { 24 * 60, false, false },
+        { 60, true, false },
+        { 24 * 60, true, true },
     };
 
     [Theory]
     [MemberData(nameof(ClocksSetBack))]
-    public void A_clock_set_back_and_then_right_again_pays_no_second_time(int minutesBack, bool isClaimed)
+    public void A_clock_set_back_and_then_right_again_pays_no_second_time(int minutesBack, bool isClaimed, bool wasYearsAhead)
     {
         using var game = Farm();
+        if (wasYearsAhead)
+        {
+            game.Clock.TrueTime += Years;
+            game.Run(70);
+            game.Clock.TrueTime -= Years;
+            game.Run(70);
+        }
+
         game.Restart(TimeSpan.FromDays(3));
         game.RunUntil(() => Offer.IsOpen, 5);
         var back = TimeSpan.FromMinutes(minutesBack);
