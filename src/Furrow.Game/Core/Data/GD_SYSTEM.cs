@@ -30,8 +30,8 @@ public sealed class GD_SYSTEM
     public long OfflineTimeOwed;
 
     /// <summary>
-    /// Moments ahead of the clock that the game has seen running on a clock since set back, each carried on by the time
-    /// played since: once the clock is right again, none of the time up to them is an absence. The nearest few are kept.
+    /// Moments that a clock since set back had shown while the game ran, each carried on by the time played since, for as
+    /// long as they are ahead of the clock: once it is right again, the time up to them is no absence. The nearest few are kept.
     /// </summary>
     public List<long> TimesSeen = [];
 

@@ -38,7 +38,7 @@ public sealed class SaveMends(ILog log)
 
     private void Mend(GAME_DATA data, GAME_CONFIG config)
     {
-        // The absence is measured on the game clock of this start, so a quit time that no clock shows is mended here.
+        // The absence is measured on the game clock of this start, so a moment that no clock shows is mended here.
         // It is kept as a player who has just left: nothing is owed for an absence that can't be measured, and the next one
         // counts from now, as it does after any start.
         MendMoment(ref data.Gd_System.TimeQuitTick, "Gd_System.TimeQuitTick");
