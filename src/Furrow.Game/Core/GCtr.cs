@@ -35,6 +35,7 @@ public sealed partial class GCtr : Controller<GCtr>
     {
         MCtr.ins.ShowProcessedPanel(false);
         DTCtr.ins.MendData();
+        GD.Gd_System.BeginAbsence(Device.Log);
         SetUpadeAllCards();
         UiCtr.ins.Initialize();
         GD.Gd_Farmers.Initialize();
@@ -54,7 +55,7 @@ public sealed partial class GCtr : Controller<GCtr>
         GD.Gd_Tutorial.Initialize();
         MCtr.ins.isPlayGame = true;
         POfflineRewardCtr.ins.Show(true);
-        GD.Gd_System.SetAbsenceSettled();
+        MCtr.ins.SetAbsenceSettled();
         GD.Gd_System.CountTheNumbersToPlay++;
     }
 

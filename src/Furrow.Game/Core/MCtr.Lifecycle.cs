@@ -7,6 +7,9 @@ public sealed partial class MCtr
 
     private Presence _presence;
 
+    /// <summary>The real time of the last moment seen, from which the time played since is counted.</summary>
+    private double _realTimeSeen;
+
     private enum Presence
     {
         Playing,
@@ -52,6 +55,10 @@ public sealed partial class MCtr
         if (timeDelay > 0 && --timeDelay == 0)
             CompleteReturn();
     }
+
+    /// <summary>A reward that a video has earned, and that its owner gives a moment later, has not been given yet.</summary>
+    public static bool IsRewardOnItsWay =>
+        UiCtr.ins.uiBottom.IsBoostOnTheWay || BoxDiamondMineCtr.ins.IsX2Pending || BoxHotelCtr.ins.IsGuestOnTheWay;
 
     /// <summary>What has been paid for can't wait: the player may not come back, and a timer started on the frozen clock is lost.</summary>
     private static void FinishDelayedWork()
@@ -102,8 +109,29 @@ public sealed partial class MCtr
         });
     }
 
+    /// <summary>The absence has had its due: from now on the game runs, and each save sees it running.</summary>
+    public void SetAbsenceSettled()
+    {
+        GD.Gd_System.SetAbsenceSettled();
+        _realTimeSeen = Time.RealNow;
+        _presence = Presence.Playing;
+    }
+
+    /// <summary>
+    /// A save that sees the game running moves on the moment that the next absence counts from. Until an absence has been paid
+    /// for, and while the clock stands, the moment stays where the absence began.
+    /// </summary>
+    public void MarkSeen()
+    {
+        if (!isPlayGame || _presence != Presence.Playing || BackendCtr.ins.isFakeTime)
+            return;
+        GD.Gd_System.SetSeen(TimeSpan.FromSeconds(Time.RealNow - _realTimeSeen));
+        _realTimeSeen = Time.RealNow;
+    }
+
     private void CompleteReturn()
     {
+        GD.Gd_System.BeginAbsence(Device.Log);
         SetLoadAllTime();
         SetGameRuntime();
         POfflineRewardCtr.ins.Show(true);
@@ -115,8 +143,7 @@ public sealed partial class MCtr
         GD.Gd_Hotel.SetupTimeGuestInAllRooms(false);
         UpdateTasksToList();
 
-        GD.Gd_System.SetAbsenceSettled();
-        _presence = Presence.Playing;
+        SetAbsenceSettled();
     }
 
     private static void SetLoadAllTime() => GD.Gd_X2Gold.SetLoadTimeX2Gold();

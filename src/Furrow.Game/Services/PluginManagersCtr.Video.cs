@@ -70,6 +70,7 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
         if (MCtr.ins.CheckAvailableAd())
             SetTrackingVideoCount();
         OnVideoClosed();
+        Run(SaveOnceGiven());
     }
 
     private void InitializeAd() => videos.Start(MCtr.ins.App.Video,
@@ -150,6 +151,14 @@ public sealed partial class PluginManagersCtr(IVideoService videos, IAnalyticsSe
         _isHandingOver = true;
         yield return Wait.RealSeconds(_timeLoadAd);
         FinishHandOver();
+    }
+
+    /// <summary>A video's reward is saved as soon as it has been given, so that the program dying next takes nothing back.</summary>
+    private static IEnumerable<Wait> SaveOnceGiven()
+    {
+        while (MCtr.IsRewardOnItsWay)
+            yield return Wait.Frame;
+        DTCtr.ins.SaveAllGameData(false);
     }
 
     private static void HandOver(RewardType reward)

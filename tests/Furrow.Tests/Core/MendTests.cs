@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Furrow.Tests.Core;
@@ -59,18 +60,34 @@ public sealed class MendTests
         Assert.Equal(spoiled.Kept, spoiled.Read(game.Stored<GAME_DATA>(DTCtr.DataFile)));
     }
 
-    /// <summary>The quit time measures the away reward, the mine's and the hotel's absence; one that no clock shows measures none.</summary>
+    /// <summary>
+    /// The moments that an absence is measured from: one that no clock shows can measure none, though the other moment is
+    /// days old, and is kept as the start's own time.
+    /// </summary>
     [Theory]
-    [InlineData(-5L)]
-    [InlineData(long.MaxValue)]
-    public void A_quit_time_that_no_clock_shows_reads_as_a_player_who_has_just_left(long quitTick)
+    [InlineData("Gd_System.TimeQuitTick", -5L)]
+    [InlineData("Gd_System.TimeQuitTick", long.MaxValue)]
+    [InlineData("Gd_System.TimesSeen[0]", -5L)]
+    [InlineData("Gd_System.TimesSeen[0]", long.MaxValue)]
+    public void A_moment_that_no_clock_shows_reads_as_a_player_who_has_just_left(string field, long spoiled)
     {
-        using var game = TestGame.Start(save => save.AtStage(3).WithMine().Gd_System.TimeQuitTick = quitTick);
+        using var game = new TestGame();
+        var daysAgo = (game.Clock.TrueTime - TimeSpan.FromDays(3)).Ticks;
+        game.Install(save =>
+        {
+            var system = save.AtStage(3).WithMine().WithHotel().Gd_System;
+            var isQuitTime = field.EndsWith(nameof(GD_SYSTEM.TimeQuitTick), StringComparison.Ordinal);
+            (system.TimeQuitTick, system.TimesSeen) = isQuitTime ? (spoiled, new List<long> { daysAgo }) : (daysAgo, new List<long> { spoiled });
+        }).Launch();
+        var started = game.Clock.Now.Ticks;
 
         Assert.False(POfflineRewardCtr.ins.act);
         Assert.Equal(0, game.Data.Gd_DiamondMine.ListCar[0].Diamond);
-        var line = Assert.Single(game.Log.Lines, line => line.Contains("Gd_System.TimeQuitTick", StringComparison.Ordinal));
-        Assert.Equal(FormattableString.Invariant($"The saved Gd_System.TimeQuitTick was {quitTick}; {game.Data.Gd_System.TimeQuitTick} is kept."), line);
+        Assert.Equal(0, game.Data.Gd_Hotel.TotalGemPerSeconds, 0.01);
+        var line = Assert.Single(game.Log.Lines, line => line.Contains(field, StringComparison.Ordinal));
+        Assert.StartsWith(FormattableString.Invariant($"The saved {field} was {spoiled}; "), line);
+        var kept = long.Parse(line.Split("; ")[1].Split(' ')[0], CultureInfo.InvariantCulture);
+        Assert.InRange(kept, started - TimeSpan.TicksPerSecond * 5, started);
         Assert.Empty(game.Log.Errors);
     }
 

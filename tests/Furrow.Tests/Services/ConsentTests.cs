@@ -28,4 +28,23 @@ public sealed class ConsentTests
 
         Assert.Equal((false, true, 0f), (BgrLoadCtr.ins.IsShowing, PChangeLogCtr.ins.IsOpen, game.Scene.Time.Scale));
     }
+
+    /// <summary>The game's own pauses end with their cause; the form's hold ends only with the form.</summary>
+    [Fact]
+    public void A_game_held_still_under_the_form_stays_still_through_its_own_pause_and_a_return()
+    {
+        using var game = new TestGame { Consent = { IsRead = true } }.Install(save => save.Gd_System.IsUnlock_GDPR = false).Launch();
+        var still = game.Scene.Time.Now;
+
+        MCtr.ins.SetGameSpeed(isPause: true);
+        game.Leave();
+        game.Return(TimeSpan.FromMinutes(2));
+        MCtr.ins.SetGameSpeed(isPause: false);
+        game.Run(2);
+        Assert.Equal((true, still), (MCtr.ins.IsHeldStill, game.Scene.Time.Now));
+
+        game.Consent.Dismiss();
+        game.Run(1);
+        Assert.True(game.Scene.Time.Now > still);
+    }
 }

@@ -17,6 +17,7 @@ public sealed partial class RandomPlayer(TestGame game, IRandom dice)
             (40, FollowGuide), (130, Wait), (3, Idle), (20, Draw), (15, LeaveAndReturn), (8, ChangeLanguage), (8, JumpClock),
             (15, UpsetServices), (20, MendServices), (2, Restart), (1, Kill), (2, CalmDown), (1, ChangeAccount), (1, DieWithAnOfferOpen),
             (4, SwingClockByYears), (2, MeetAnotherGame),
+            (1, SetClockBackUnderAnOffer),
         ];
         Action[] hat = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
 

@@ -105,10 +105,8 @@ public sealed class DTCtr : Controller<DTCtr>
             return;
         MCtr.ins.SettleCountdowns();
         if (isSaveTimeQuit)
-        {
             _data.Gd_X2Gold.SetSaveTimeX2Gold();
-            _data.Gd_System.TimeQuitTick = Ticks.Now;
-        }
+        MCtr.ins.MarkSeen();
 
         PoolCtr.ins.WithIconsLanded(_data, Save);
     }

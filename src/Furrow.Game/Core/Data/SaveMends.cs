@@ -42,11 +42,16 @@ public sealed class SaveMends(ILog log)
 
     private void Mend(GAME_DATA data, GAME_CONFIG config)
     {
-        // The absence is measured on the game clock of this start, so a quit time that no clock shows is mended here.
+        // The absence is measured on the game clock of this start, so a moment that no clock shows is mended here.
         // It is kept as a player who has just left: nothing is owed for an absence that can't be measured, and the next one
         // counts from now, as it does after any start.
-        if (data.Gd_System.TimeQuitTick < 0 || data.Gd_System.TimeQuitTick > DateTime.MaxValue.Ticks)
-            Kept(ref data.Gd_System.TimeQuitTick, Ticks.Now, "Gd_System.TimeQuitTick");
+        MendMoment(ref data.Gd_System.TimeQuitTick, "Gd_System.TimeQuitTick");
+        foreach (var index in Enumerable.Range(0, data.Gd_System.TimesSeen.Count))
+        {
+            var seen = data.Gd_System.TimesSeen[index];
+            MendMoment(ref seen, $"Gd_System.TimesSeen[{index}]");
+            data.Gd_System.TimesSeen[index] = seen;
+        }
         Amount(ref data.Gd_Gold.Gold, "Gd_Gold.Gold");
         Amount(ref data.Gd_Gem.Gem, "Gd_Gem.Gem");
         Amount(ref data.Gd_Diamond.Diamond, "Gd_Diamond.Diamond");
@@ -87,6 +92,12 @@ public sealed class SaveMends(ILog log)
             foreach (var (idDeco, deco) in room.TotalDecos.Index())
                 Within(ref deco.Level, 1, GD_DECO_HOTEL.MaxLevel, $"Gd_Hotel.TotalRooms[{idRoom}].TotalDecos[{idDeco}].Level");
         }
+    }
+
+    private void MendMoment(ref long ticks, string field)
+    {
+        if (ticks < 0 || ticks > DateTime.MaxValue.Ticks)
+            Kept(ref ticks, Ticks.Now, field);
     }
 
     private void MendStages(GD_STAGE_PROFILE progress, STAGE_MANAGE stages)

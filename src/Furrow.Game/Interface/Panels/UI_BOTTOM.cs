@@ -5,7 +5,6 @@ public sealed class UI_BOTTOM : Component
 {
     private const float BoostDelay = 1.2f;
 
-    private bool _isBoostOnTheWay;
 
     public required FeatureButton Store { get; init; }
     public required FeatureButton Upgrades { get; init; }
@@ -19,6 +18,9 @@ public sealed class UI_BOTTOM : Component
     public required Node X2Running { get; init; }
     public required Label X2Timer { get; init; }
     public required Image X2Charges { get; init; }
+
+    /// <summary>A video has earned the boost, which starts a moment later.</summary>
+    public bool IsBoostOnTheWay { get; private set; }
 
     private static GAME_DATA GD => DTCtr.GD;
 
@@ -72,16 +74,16 @@ public sealed class UI_BOTTOM : Component
     /// <summary>The doubled-gold video has earned its reward.</summary>
     public void AdHandleBtX2Gold()
     {
-        _isBoostOnTheWay = true;
+        IsBoostOnTheWay = true;
         After(BoostDelay, DelayCallX2Gold);
     }
 
     /// <summary>Starts the boost that a video has earned, if one is on the way.</summary>
     public void DelayCallX2Gold()
     {
-        if (!_isBoostOnTheWay)
+        if (!IsBoostOnTheWay)
             return;
-        _isBoostOnTheWay = false;
+        IsBoostOnTheWay = false;
         GD.Gd_X2Gold.SetStartX2Gold(true);
         AudioCtr.Plays(SOUND.x2Gold);
         Cancel(DelayCallX2Gold);
@@ -94,7 +96,7 @@ public sealed class UI_BOTTOM : Component
     private void BtStartX2Gold()
     {
         // A second video now would take the place of the reward that is still to arrive.
-        if (_isBoostOnTheWay)
+        if (IsBoostOnTheWay)
             return;
 
         // Switched off first: a request that ends at once redraws the button before it returns.

@@ -58,7 +58,7 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
     {
         if (!_isShow)
             return;
-        SetGold(Owed.OfflineGoldOwed * 2);
+        SetGoldOwed(Owed.OfflineGoldOwed * 2);
         PayAtOnce();
         CloseOnceOpen();
     }
@@ -112,12 +112,13 @@ public sealed class POfflineRewardCtr : POPUP<POfflineRewardCtr>
         var gold = periods < 1 ? 0 : (Bonus.Of(CardLabType.OfflineRewardBonusedCard) * income + income) * (rules.GoldX * periods);
         if (periods >= 1)
             Owed.OfflineTimeOwed += away.Ticks;
-        SetGold(Owed.OfflineGoldOwed + gold);
+        SetGoldOwed(Owed.OfflineGoldOwed + gold);
         var shown = TimeSpan.FromTicks(Math.Min(Owed.OfflineTimeOwed, cap.Ticks));
         TimeAway.Text = "{0:00}h{1:00}/{2:00}h{3:00}".With((int)shown.TotalHours, shown.Minutes, (int)cap.TotalHours, cap.Minutes);
         TimeBar.Value = (float)(shown / cap);
         return true;
     }
 
-    private void SetGold(float gold) => (Owed.OfflineGoldOwed, Gold.Text) = (gold, FScript.FormatNumber(gold));
+    /// <summary>What the offer owes, kept in the progress and shown.</summary>
+    private void SetGoldOwed(float gold) => (Owed.OfflineGoldOwed, Gold.Text) = (gold, FScript.FormatNumber(gold));
 }

@@ -7,7 +7,6 @@ public sealed class BoxHotelCtr : Controller<BoxHotelCtr>
 
     private bool _oneLoad = true;
     private int idClickBtAddGuestRoom;
-    private bool _isGuestOnTheWay;
 
     public required IReadOnlyList<RoomInfo> totalRooms { get; init; }
     public required UiMain uiMain { get; init; }
@@ -24,6 +23,9 @@ public sealed class BoxHotelCtr : Controller<BoxHotelCtr>
     public required Node Full { get; init; }
 
     public bool isShow { get; private set; }
+
+    /// <summary>A video has earned a guest, who checks in a moment later.</summary>
+    public bool IsGuestOnTheWay { get; private set; }
     public UiBtBarType uiBarActiveType { get; private set; }
     public int idSelectRoom { get; private set; } = -1;
     public int idSelectDeco { get; private set; } = -1;
@@ -103,22 +105,22 @@ public sealed class BoxHotelCtr : Controller<BoxHotelCtr>
     public void AskForGuestVideo(int idRoom)
     {
         // A second video now would take the place of the reward that is still to arrive.
-        if (!_isGuestOnTheWay && PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.HotelGuest, isShowWarning: true))
+        if (!IsGuestOnTheWay && PluginManagersCtr.ins.ShowRewardBasedVideo(RewardType.HotelGuest, isShowWarning: true))
             idClickBtAddGuestRoom = idRoom;
     }
 
     public void AdHandle()
     {
-        _isGuestOnTheWay = true;
+        IsGuestOnTheWay = true;
         After(GuestDelay, DelayCallSetX2Diamond);
     }
 
     /// <summary>Checks in the guest whom a video has earned, if one is on the way.</summary>
     public void DelayCallSetX2Diamond()
     {
-        if (!_isGuestOnTheWay)
+        if (!IsGuestOnTheWay)
             return;
-        _isGuestOnTheWay = false;
+        IsGuestOnTheWay = false;
         totalRooms[idClickBtAddGuestRoom].SetAddGuest();
         Cancel(DelayCallSetX2Diamond);
     }

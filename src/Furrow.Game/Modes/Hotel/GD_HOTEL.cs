@@ -30,8 +30,7 @@ public sealed class GD_HOTEL
         if (IsUnlock || (GD.Gd_StageProfile.StageCurrent < FirstStage && !forceUlock))
             return;
         // During start-up the quit time still has the farm's away reward to measure.
-        if (MCtr.ins.isPlayGame)
-            GD.Gd_System.TimeQuitTick = Ticks.Now;
+        MCtr.ins.MarkSeen();
         IsUnlock = IsShowRedNoti = true;
         UiCtr.ins.uiRight.SetUi();
         SetLoad();
