@@ -73,6 +73,21 @@ public sealed class VisitorTests
         Assert.Equal((false, 0f, 0), (PBigRewardCtr.ins.act, game.Data.Gd_Gold.Gold, game.Audio.Played(SOUND.goldRewardMafia)));
     }
 
+    [Fact]
+    public void No_closes_the_window_with_a_fresh_countdown_that_fills_the_bar_until_he_turns_away()
+    {
+        using var game = Start(100);
+        game.RunUntil(() => Visitor._isReady);
+        game.RunUntil(() => UiCtr.ins.uiRight.MafiaTime.Value < 0.5f, 20);
+        var window = game.Open(UiCtr.ins.uiRight.Mafia, PBigRewardCtr.ins);
+
+        game.Tap(window.No);
+        game.Run(0.9f);
+        Assert.Equal((true, 1f), (UiCtr.ins.uiRight.Mafia.Active, UiCtr.ins.uiRight.MafiaTime.Value));
+        game.Run(0.2f);
+        Assert.False(UiCtr.ins.uiRight.Mafia.Active);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

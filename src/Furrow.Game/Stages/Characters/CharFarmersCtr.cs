@@ -152,11 +152,12 @@ public sealed class CharFarmersCtr : CharacterCtr
     /// <summary>Draws the farmer where it is drawn, and sorts it by that.</summary>
     private void PlaceBody()
     {
+        // The body hangs on the node, so it is placed again even where the drawn point stays while the node moves.
         var drawn = GCtr.ins.stageOrigin.Parts.Spread.Drawn(WorldPosition, _spread);
+        Body.WorldPosition = drawn;
         if (drawn == _drawn)
             return;
         _drawn = drawn;
-        Body.WorldPosition = drawn;
         SetOrderLayer();
     }
 

@@ -60,10 +60,10 @@ public sealed class CharMafiaCtr : CharacterCtr
             CallShow();
     }
 
-    /// <summary>Starts the countdown of an open offer afresh.</summary>
+    /// <summary>Starts the countdown afresh while the visitor is on the farm, even in the second after his offer closed.</summary>
     public void SetTimeGetOut()
     {
-        if (_isReady)
+        if (_status != Status.Away)
             _time2 = FScript.GetCurrentTime().AddSeconds(Config.TimeToGetOut);
     }
 
@@ -140,7 +140,10 @@ public sealed class CharMafiaCtr : CharacterCtr
         if (_time2 - FScript.GetCurrentTime() is not { } left)
             return;
         if (left <= TimeSpan.Zero)
+        {
+            _time2 = null;
             GetReward(false);
+        }
         else
             UiCtr.ins.uiRight.SetUiBarTimeMafia((left.Seconds + 1) / Config.TimeToGetOut);
     }
@@ -149,16 +152,17 @@ public sealed class CharMafiaCtr : CharacterCtr
     {
         if (!_isReady)
             return;
-        (_status, _isWatchVideo, _time2) = (Status.Decided, pays, null);
+        (_status, _isWatchVideo) = (Status.Decided, pays);
 
-        // The button stays up, its bar as it was, until he turns away; a press on it meanwhile does nothing (BtWatchVideo).
+        // The button stays up until he turns away, its bar running on as the countdown does; a press on it meanwhile does
+        // nothing (BtWatchVideo).
         After(delay, DelayProcessReward);
     }
 
     private void DelayProcessReward()
     {
         Cancel(DelayProcessReward);
-        _status = Status.WalkingOut;
+        (_status, _time2) = (Status.WalkingOut, null);
         SetAnimStartus(strTx.Move);
         if (_isWatchVideo)
         {
