@@ -75,6 +75,9 @@ public static class BenchTool
     private static void Busy(GAME_DATA save)
     {
         Gallery.FarmPages.Busy(save, Stage);
+
+        // The guide to the last stage is what takes a player there, so one still on the insect stage has it to come.
+        save.Gd_Tutorial._tutorialLib[(int)TutorialId.SixthStage].isFinish = false;
         save.WithMine(caves: 3, miners: 9, [0, 0, 0, 0]).WithHotel(rooms: 3, furnishings: GC_ROOM_HOTEL.DecoCount, level: 3);
     }
 
