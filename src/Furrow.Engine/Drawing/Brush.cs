@@ -35,9 +35,21 @@ public readonly record struct Brush
             return;
 
         var brush = this with { Depth = Depth.Enter(node), Transform = node.DrawTransform() * Transform, Alpha = Alpha * node.Alpha };
-        node.Graphic?.Draw(brush);
-        if (node.ClipsChildren)
-            brush = brush with { Clip = Clip.Intersect(node.Box.Transformed(brush.Transform)) };
+        if (node.FadesAsOne && brush.Alpha < 1)
+        {
+            // Drawn whole first, and faded afterwards; what lies below is faded only by what it fades itself.
+            List.BeginGroup(brush.Depth.Key, brush.Alpha);
+            (brush with { Alpha = 1 }).PaintWithin(node);
+            List.EndGroup();
+        }
+        else
+            brush.PaintWithin(node);
+    }
+
+    private void PaintWithin(Node node)
+    {
+        node.Graphic?.Draw(this);
+        var brush = node.ClipsChildren ? this with { Clip = Clip.Intersect(node.Box.Transformed(Transform)) } : this;
         foreach (var child in node.Children)
             brush.Paint(child);
     }
