@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Furrow.Engine;
 
 /// <summary>What a graphic draws with: its node's place, depth, opacity and clip. Local space here is y down, as in SVG.</summary>
@@ -46,6 +48,7 @@ public readonly record struct Brush
             brush.PaintWithin(node);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void PaintWithin(Node node)
     {
         node.Graphic?.Draw(this);

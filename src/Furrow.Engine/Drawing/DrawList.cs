@@ -49,7 +49,7 @@ public sealed class DrawList
         if (_entries is [.., var last] && last.Group < 0 && last.Owner == owner && last.Depth == depth)
             _entries[^1] = last with { Count = last.Count + 1 };
         else
-            _entries.Add(new Entry(owner, depth, _entries.Count, Group: -1, _unsorted.Count, Count: 1));
+            _entries.Add(new Entry(owner, depth, Group: -1, _unsorted.Count, Count: 1));
         _unsorted.Add(command);
         if (owner > 0)
             Cover(owner - 1, covers);
@@ -60,7 +60,7 @@ public sealed class DrawList
     {
         var group = _recordings.Count;
         _recordings.Add(new Recording(alpha, Nowhere));
-        _entries.Add(new Entry(Owner, depth, _entries.Count, group, 0, 0));
+        _entries.Add(new Entry(Owner, depth, group, _unsorted.Count, Count: 0));
         _open.Add(group);
     }
 
@@ -118,12 +118,15 @@ public sealed class DrawList
 
     private readonly record struct Recording(float Alpha, Rect Bounds);
 
-    /// <summary>A run of commands added one after another at one depth, or a group, among what its owner holds.</summary>
-    private readonly record struct Entry(int Owner, long Depth, int Order, int Group, int Start, int Count) : IComparable<Entry>
+    /// <summary>
+    /// A run of commands added one after another at one depth, or a group, among what its owner holds. A group starts where
+    /// its first command would be; only an empty one, which is dropped, shares its start with what comes after it.
+    /// </summary>
+    private readonly record struct Entry(int Owner, long Depth, int Group, int Start, int Count) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             Owner != other.Owner ? Owner.CompareTo(other.Owner)
             : Depth != other.Depth ? Depth.CompareTo(other.Depth)
-            : Order.CompareTo(other.Order);
+            : Start.CompareTo(other.Start);
     }
 }
