@@ -105,7 +105,7 @@ internal sealed unsafe class Painter : IDisposable
         SDL_SetRenderClipRect(_renderer, &pixels);
     }
 
-    /// <summary>Goes on drawing into a clear part of a texture of its own, as large as the group's bounds.</summary>
+    /// <summary>Goes on drawing into the texture for the group's depth, first cleared where the group's bounds lie.</summary>
     private void Open(in DrawGroup group, in Matrix3x2 toWindow)
     {
         // Text is put on whole pixels, and the software renderer puts everything there: a pixel more all round holds it.
