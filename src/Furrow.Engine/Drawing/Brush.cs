@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Furrow.Engine;
 
 /// <summary>What a graphic draws with: its node's place, depth, opacity and clip. Local space here is y down, as in SVG.</summary>
@@ -35,9 +37,22 @@ public readonly record struct Brush
             return;
 
         var brush = this with { Depth = Depth.Enter(node), Transform = node.DrawTransform() * Transform, Alpha = Alpha * node.Alpha };
-        node.Graphic?.Draw(brush);
-        if (node.ClipsChildren)
-            brush = brush with { Clip = Clip.Intersect(node.Box.Transformed(brush.Transform)) };
+        if (node.FadesAsOne && brush.Alpha < 1)
+        {
+            // Drawn whole first, and faded afterwards; what lies below is faded only by what it fades itself.
+            List.BeginGroup(brush.Depth.Key, brush.Alpha);
+            (brush with { Alpha = 1 }).PaintWithin(node);
+            List.EndGroup();
+        }
+        else
+            brush.PaintWithin(node);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void PaintWithin(Node node)
+    {
+        node.Graphic?.Draw(this);
+        var brush = node.ClipsChildren ? this with { Clip = Clip.Intersect(node.Box.Transformed(Transform)) } : this;
         foreach (var child in node.Children)
             brush.Paint(child);
     }

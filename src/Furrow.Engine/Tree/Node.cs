@@ -37,6 +37,12 @@ public sealed partial class Node(string name = "") : IPlaceable
     /// <summary>Multiplies the opacity of everything from here down.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>
+    /// While this node is see-through, it and all below it are composed first and then faded as one picture, so that nothing
+    /// behind shows through one part more than through another, nor one part through another.
+    /// </summary>
+    public bool FadesAsOne { get; set; }
+
     /// <summary>Makes this a canvas: it and all below it draw, and take presses, above everything of a lower order.</summary>
     public int? SortOrder { get; set; }
 

@@ -26,6 +26,9 @@ public static class Placement
 
         public T Faded(float alpha) => item.Set(node => node.Alpha = alpha);
 
+        /// <inheritdoc cref="Node.FadesAsOne"/>
+        public T FadingAsOne() => item.Set(node => node.FadesAsOne = true);
+
         public T Sorted(int order) => item.Set(node => node.SortOrder = order);
 
         public T Named(string name) => item.Set(node => node.Name = name);

@@ -7,7 +7,7 @@ public static class OverlayScene
     {
         // The controller stays awake while the box is hidden, to tell the notices that wait.
         var notices = screen.Child("notices").Fill();
-        var box = Kit.Panel("notice", 920, 150).At(0, 330).Sorted(Layers.Notices).Hidden().With(
+        var box = Kit.Panel("notice", 920, 150).At(0, 330).Sorted(Layers.Notices).FadingAsOne().Hidden().With(
             Kit.Label(Lettering.Outlined(42), 0, 0).Fill(40, 20, 40, 20).Out(out var content));
         notices.Adopt(box);
         return notices.Add(new QuickNotiOnScreen { Box = box, Content = content });

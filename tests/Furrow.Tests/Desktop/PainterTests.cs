@@ -67,11 +67,38 @@ public sealed class PainterTests : IDisposable
         AssertPixels((200, 200, Rust), (-200, 200, Ground), (0, 0, Ground));
     }
 
+    /// <summary>
+    /// A window over the blue ground and a green button: its red rim lies under its cream panel, a list clips the panel's
+    /// right half, and on the panel stands a white badge, itself half faded, of two pieces that overlap.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    public void A_window_fades_as_one_picture_in_which_no_part_shows_through_another(float alpha)
+    {
+        var cream = new Color(100 / 255f, 100 / 255f, 0);
+        _scene.Camera.Adopt(Kit.Solid(new Color(0, 100 / 255f, 0)).Sized(200).At(-250, 0));
+        var window = _scene.Camera.Adopt(Kit.Box(800, 1000)).FadingAsOne().Faded(alpha).With(
+            Kit.Solid(new Color(100 / 255f, 0, 0)).Sized(300).At(150, 300),
+            Kit.Solid(cream).Sized(700, 900).At(-50, 0),
+            Kit.Box(400, 1000).At(200, 0).Clipping().With(Kit.Solid(cream).Sized(400, 1600).At(0, 300)),
+            Kit.Box(200, 200).At(0, -300).FadingAsOne().Faded(0.5f).With(Kit.Solid(Color.White).Fill(), Kit.Solid(Color.White).Sized(100)));
+
+        var panel = Over(Rust.WithGreen(100), alpha, Ground);
+        var badge = Over(Over(SKColors.White, 0.5f, Rust.WithGreen(100)), alpha, Ground);
+        AssertPixels((-250, 0, Over(Rust.WithGreen(100), alpha, Leaf)), (150, 300, panel), (-300, 400, panel), (200, 400, panel),
+            (350, 0, panel), (0, -300, badge), (70, -370, badge), (200, 600, Ground), (-420, 0, Ground));
+        Assert.Equal(alpha < 1 ? 2 : 1, _list.Groups.Length);
+
+        window.Scale = new Vector2(0.5f);
+        AssertPixels((-100, 100, panel), (-250, 0, Leaf), (0, 300, Ground));
+    }
+
     [Fact]
-    public void A_frame_that_shows_nothing_new_allocates_nothing_and_a_counter_does_not_fill_the_memory()
+    public void A_frame_that_shows_nothing_new_allocates_nothing_even_while_fading_and_a_counter_does_not_fill_the_memory()
     {
         var label = _scene.Camera.Adopt(Kit.Label(Lettering.Outlined(80), 600, 100));
-        Show("frame");
+        Show("frame").FadingAsOne().Faded(0.5f);
         for (var i = 0; i < 1000; i++)
         {
             label.Text = $"{i}";
@@ -83,6 +110,9 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(_painter.TextTextureCount, 1, 500);
     }
+
+    private static SKColor Over(SKColor top, float alpha, SKColor below) => new(
+        (byte)float.Lerp(below.Red, top.Red, alpha), (byte)float.Lerp(below.Green, top.Green, alpha), (byte)float.Lerp(below.Blue, top.Blue, alpha));
 
     private Image Show(string picture) => _scene.Camera.Adopt(Image.Create(_library.Picture(picture)));
 

@@ -190,6 +190,30 @@ public sealed class SceneTests : IDisposable
         Assert.Equal([("Hel", Palette.Ink), ("lo there", Color.Clear)], marked.Runs.Select(run => (run.Text, run.Color)));
     }
 
+    /// <summary>Inside the faded node a piece of its own canvas sorts above a canvas beside the node, which sorts above the node.</summary>
+    [Theory]
+    [InlineData(0.5f, "white black red", 1)]
+    [InlineData(1, "white red black", 0)]
+    public void A_node_that_fades_as_one_draws_whole_at_its_own_depth_and_is_faded_afterwards(float alpha, string order, int groups)
+    {
+        var red = new Color(1, 0, 0);
+        _page.Adopt(Kit.Box(300, 300)).FadingAsOne().Faded(alpha).With(
+            Kit.Solid(Color.White).Sized(10), Kit.Solid(Color.Black).Sized(10).Sorted(Layers.Outside + 2));
+        _page.Adopt(Kit.Solid(red).Sized(10).Sorted(Layers.Outside + 1));
+        var list = new DrawList();
+        _game.Game.Draw(list);
+
+        var pieces = list.Commands.ToArray().Where(command => command.Box.Size == new Vector2(10)).ToArray();
+        Assert.Equal(order, string.Join(' ', pieces.Select(piece => piece.Tint == red ? "red" : piece.Tint == Color.White ? "white" : "black")));
+        Assert.Equal(groups, list.Groups.Length);
+        if (groups > 0)
+        {
+            var group = list.Groups[0];
+            Assert.Equal((alpha, 2), (group.Alpha, group.End - group.Start));
+            Assert.Equal(Rect.Around(list.CanvasSize / 2, new Vector2(10)), group.Bounds);
+        }
+    }
+
     private Picture?[] Pictures()
     {
         var list = new DrawList();

@@ -66,7 +66,9 @@ public sealed class TutorialTests
 
             if (commands.Any(command => command.Path.Contains("kit/frame_select")) && Tutor.Spotlight.Target is null)
                 faults.Add("The highlight's frame stays after the press, around whatever takes the control's place.");
-            if (commands.Any(command => command.Path.Contains("rigs/guide")) && commands.Any(command => command.Path.Contains("kit/close") && command.A < 1))
+            var fadingWindow = list.Groups.ToArray()
+                .Any(group => group.Alpha < 1 && commands[group.Start..group.End].Any(command => command.Path.Contains("kit/close")));
+            if (commands.Any(command => command.Path.Contains("rigs/guide")) && fadingWindow)
                 faults.Add("The guide shows through a window that is opening or closing.");
             if (commands.Any(command => command.Path.Contains("rigs/guide") && command.A < 1))
                 faults.Add("The guide and the bubble are see-through as they come or go.");

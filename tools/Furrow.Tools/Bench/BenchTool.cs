@@ -47,6 +47,8 @@ public static class BenchTool
         Console.WriteLine($"Painting  {drawing.PaintMicros,8:0.0} µs a frame at {Window.X} x {Window.Y}, in software");
         Console.WriteLine($"Frame     {drawing.FrameMicros,8:0.0} µs a frame in all, {drawing.FrameMicros / drawing.ReplayMicros:0.00} times "
             + $"the same draw calls replayed alone ({drawing.ReplayMicros:0.0} µs)");
+        Console.WriteLine($"Fading    {Fading(game, frames / 4),8:0.0} µs a frame painted with the upgrades' window a quarter of a second "
+            + "into its opening");
         return 0;
     }
 
@@ -138,6 +140,22 @@ public static class BenchTool
         watch.Stop();
         game.Replies.Deliver();
         return (watch.Elapsed.TotalMicroseconds / Saves, (GC.GetAllocatedBytesForCurrentThread() - before) / Saves);
+    }
+
+    /// <summary>Paints one frame of a window that fades in over the scene, as often as the other frames were painted.</summary>
+    private static double Fading(TestGame game, int frames)
+    {
+        using var painter = new OffscreenPainter(Shipped.Content.Files, Shipped.Typesetter, (int)Window.X, (int)Window.Y, oversampling: 1);
+        PBigUpgradeCtr.ins.Show(true);
+        game.Run(0.25f);
+        var list = new DrawList();
+        game.Game.Draw(list);
+        painter.Draw(list);
+
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+            painter.Draw(list);
+        return watch.Elapsed.TotalMicroseconds / frames;
     }
 
     private static (double ListMicros, double ListBytesPerFrame, int FramesAllocating, int Commands, double PaintMicros, double FrameMicros, double ReplayMicros)

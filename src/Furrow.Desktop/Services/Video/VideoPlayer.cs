@@ -28,7 +28,7 @@ public sealed class VideoPlayer : Behaviour
                 Kit.Picture("kit/bubble_tail").Rotated(90).At(322, 10),
                 Kit.Label(Lettering.Ink(52), 0, 0).Fill(36, 26, 36, 26).Out(out var advice)));
 
-        return Overlay.Create("video").Hidden().With(
+        return Overlay.Create("video").FadingAsOne().Hidden().With(
                 Kit.Solid(Palette.Ink).Fill(),
                 meadow,
                 Kit.Panel("card", 560, 130).Dock(Anchors.TopLeft, 30, -30).With(

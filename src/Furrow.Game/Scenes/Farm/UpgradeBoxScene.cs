@@ -20,7 +20,7 @@ public static class UpgradeBoxScene
                 Kit.Captioned(Kit.Icon("icons/crown", 84), Kit.Text("tx15", Lettering.Ink(52), 300, 64), 400).At(0, 4)));
         buy.And(new HoldButtonCtr(buy));
 
-        var box = farm.Child("upgrade box").Sorted(Layers.UpgradeBox).With(panel);
+        var box = farm.Child("upgrade box").Sorted(Layers.UpgradeBox).FadingAsOne().With(panel);
         var controller = box.Add(new BoxUpgradeSlotCtr
         {
             Box = box,

@@ -18,7 +18,7 @@ public static partial class Kit
 
         var body = new Node { Margins = BodyMargins };
         var close = Picture("kit/close").Dock(Anchors.TopRight, 14, 14).Pressable().OnBackKey();
-        var box = Panel("window", width, height).At(0, -MathF.Min(90, height / 16)).Blocking().With(
+        var box = Panel("window", width, height).At(0, -MathF.Min(90, height / 16)).Blocking().FadingAsOne().With(
             body,
             Panel("ribbon", ribbonWidth, 130).Dock(Anchors.Top, 0, 48).With(title),
             close);

@@ -49,7 +49,7 @@ public static class LabWindow
             Tints = [Palette.Gold, Palette.Red, Palette.Blue, Palette.Green, Palette.Gem],
             InRealTime = true,
         });
-        return new Node("unlock").Hidden()
+        return new Node("unlock").FadingAsOne().Hidden()
             .With(Kit.Icon("fx/glow", 700), Kit.Rays(760, Palette.Gold), confetti, Card().Out(out var card), Kit.Sparkles(320, 380))
             .Add(new CardUnlockEffect { Card = card });
     }

@@ -105,7 +105,7 @@ public static class MiniGameWindow
 
     private static MatchEffect Effect()
     {
-        var card = Face(out var motif);
+        var card = Face(out var motif).FadingAsOne();
         var burst = Kit.Particles(new(Art.Picture("fx/sparkle"))
         {
             Count = 14,
