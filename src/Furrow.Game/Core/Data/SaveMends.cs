@@ -117,19 +117,6 @@ public sealed class SaveMends(ILog log)
                     Kept(ref upgrade.ValueIndex, RowValue(stages, stageKey, upgrade.IdItem), field);
             }
         }
-
-        // A stage is finished once no product can rise, which its last purchase marks. When a balance lowered the tops
-        // under every level of the stage, no purchase comes to mark it.
-        var current = progress.Profile(progress.StageCurrent);
-        var values = stages.Stage(progress.StageCurrent).Values();
-        var isTopped = Products.OfStage(progress.StageCurrent).All(product =>
-            current.Row(product.Row).Level >= (int)values.Product(product.Row).Item.MaxLevel);
-        if (isTopped && !current.isAllItemMaxLevel)
-        {
-            log.Info($"The saved Gd_StageProfile.ItemProfileStage{progress.StageCurrent}.isAllItemMaxLevel was false, "
-                + "with every product at its top; true is kept.");
-            current.isAllItemMaxLevel = true;
-        }
     }
 
     /// <summary>An upgrade that was paid for keeps what its row gives now, or nothing if the stage has no such row.</summary>
