@@ -191,7 +191,8 @@ public sealed class MendTests
             Assert.Equal(3, game.Data.Gd_StageProfile.StageCurrent);
             var value = (double)JObject.FromObject(game.Data).SelectToken(path)!;
             Assert.True(double.IsFinite(value), $"{path} of {spoiled} is {value}");
-            Assert.Single(game.Log.Lines, line => line.Contains(FormattableString.Invariant($" was {spoiled}; "), StringComparison.Ordinal));
+            var mended = FormattableString.Invariant($" was {spoiled}; ");
+            Assert.Single(game.Log.Lines, line => line.Contains(mended, StringComparison.Ordinal));
             Assert.Empty(game.Log.Errors);
             return value;
         }).ToList();
