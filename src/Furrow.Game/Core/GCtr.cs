@@ -64,6 +64,7 @@ public sealed partial class GCtr : Controller<GCtr>
         PBigUpgradeCtr.ins.SetLoadList();
         PBigUpgradeCtr.ins.SetUi();
         GD.Gd_StageProfile.SetCreateLidItemProcessing();
+        GD.Gd_StageProfile.Profile(GD.Gd_StageProfile.StageCurrent).CheckAllItemMaxLevel(Device.Log);
         SetUpdateBlockDatas();
         stageOrigin = Stages[GD.Gd_StageProfile.StageCurrent];
         foreach (var stage in Stages)

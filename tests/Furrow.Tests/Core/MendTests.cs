@@ -136,7 +136,10 @@ public sealed class MendTests
         Assert.Equal((12, 6, 9, 200f), (stored.Gd_Lab.SeedCardLevel, stored.Gd_Farmers.TotalHat[0].Star, stored.Gd_DiamondMine.NumberOfMiner, stored.Gd_DiamondMine.ListCar[0].Diamond));
     }
 
-    /// <summary>The reader takes NaN and Infinity, bare or quoted as the writer quotes them; the rest of the farm plays on.</summary>
+    /// <summary>
+    /// The reader takes NaN and Infinity, bare or quoted as the writer quotes them; the rest of the farm plays on. Only the two
+    /// wallets are spoiled: the piggy bank's gold, saved beside them, stays as it was.
+    /// </summary>
     [Theory]
     [InlineData("\"NaN\"", "\"Infinity\"")]
     [InlineData("NaN", "-Infinity")]
@@ -145,16 +148,20 @@ public sealed class MendTests
     {
         using var game = new TestGame();
         var save = new GAME_DATA().Seasoned().AtStage(2).WithProducts(0.5f);
-        var json = Json.Compact(save).Replace("\"Gold\":0.0", $"\"Gold\":{gold}", StringComparison.Ordinal)
-            .Replace("\"Gem\":0.0", $"\"Gem\":{gems}", StringComparison.Ordinal);
-        game.Files.Write(DTCtr.DataFile, new SaveCipher(Shipped.App).Seal(json));
+        (save.Gd_ThriftyPig.IsUnlock, save.Gd_ThriftyPig.Gold) = (true, 12);
+        var json = JObject.FromObject(save);
+        json[nameof(GAME_DATA.Gd_Gold)]![nameof(GD_Gold.Gold)] = new JRaw(gold);
+        json[nameof(GAME_DATA.Gd_Gem)]![nameof(GD_Gem.Gem)] = new JRaw(gems);
+        game.Files.Write(DTCtr.DataFile, new SaveCipher(Shipped.App).Seal(json.ToString(Newtonsoft.Json.Formatting.None)));
         game.Store(DTCtr.SettingFile, new GAME_SETTING { VerUpdate = Shipped.App.Version });
         game.Launch();
 
         Assert.Equal((2, save.Gd_StageProfile.ItemProfileStage2.CowLevel), (game.Data.Gd_StageProfile.StageCurrent, game.Data.Gd_StageProfile.ItemProfileStage2.CowLevel));
-        Assert.Equal((0f, 0f), (game.Data.Gd_Gold.Gold, game.Data.Gd_Gem.Gem));
-        Assert.Single(game.Log.Lines, line => line.StartsWith("The saved Gd_Gold.Gold was NaN; 0 is kept.", StringComparison.Ordinal));
-        Assert.Single(game.Log.Lines, line => line.StartsWith("The saved Gd_Gem.Gem was ", StringComparison.Ordinal) && line.EndsWith("Infinity; 0 is kept.", StringComparison.Ordinal));
+        Assert.Equal((0f, 0f, 12f), (game.Data.Gd_Gold.Gold, game.Data.Gd_Gem.Gem, game.Data.Gd_ThriftyPig.Gold));
+        Assert.Collection(
+            game.Log.Lines.Where(line => line.EndsWith(" is kept.", StringComparison.Ordinal)),
+            line => Assert.Equal("The saved Gd_Gold.Gold was NaN; 0 is kept.", line),
+            line => Assert.Matches(@"^The saved Gd_Gem\.Gem was -?Infinity; 0 is kept\.$", line));
         Assert.Empty(game.Log.Errors);
         Assert.Equal([DTCtr.ConfigFile, DTCtr.DataFile, DTCtr.SettingFile], Directory.GetFiles(game.Files.Path, "*.kqv*").Select(Path.GetFileName).Order());
         game.Run(30);
@@ -167,21 +174,30 @@ public sealed class MendTests
             .Where(value => value.Type == JTokenType.Float && !value.Path.EndsWith(nameof(GD_X2GOLD.IsX2Gold), StringComparison.Ordinal))
             .Select(value => value.Path)];
 
+    /// <summary>NaN and either infinity are no number alike: each is mended with its line, and all three keep the same value.</summary>
     [Theory]
     [MemberData(nameof(Numbers))]
     public void A_number_saved_as_no_number_is_mended_with_a_line(string path)
     {
-        using var game = new TestGame();
-        var save = JObject.FromObject(RichSave());
-        ((JValue)save.SelectToken(path)!).Value = double.NaN;
-        game.Files.Write(DTCtr.DataFile, new SaveCipher(Shipped.App).Seal(save.ToString(Newtonsoft.Json.Formatting.None)));
-        game.Store(DTCtr.SettingFile, new GAME_SETTING { VerUpdate = Shipped.App.Version });
-        game.Launch();
+        var kept = new[] { double.NaN, double.PositiveInfinity, double.NegativeInfinity }.Select(spoiled =>
+        {
+            using var game = new TestGame();
+            var save = JObject.FromObject(RichSave());
+            ((JValue)save.SelectToken(path)!).Value = spoiled;
+            game.Files.Write(DTCtr.DataFile, new SaveCipher(Shipped.App).Seal(save.ToString(Newtonsoft.Json.Formatting.None)));
+            game.Store(DTCtr.SettingFile, new GAME_SETTING { VerUpdate = Shipped.App.Version });
+            game.Launch();
 
-        Assert.Equal(3, game.Data.Gd_StageProfile.StageCurrent);
-        Assert.True(double.IsFinite((double)JObject.FromObject(game.Data).SelectToken(path)!), path);
-        Assert.Single(game.Log.Lines, line => line.Contains(" was NaN; ", StringComparison.Ordinal));
-        Assert.Empty(game.Log.Errors);
+            Assert.Equal(3, game.Data.Gd_StageProfile.StageCurrent);
+            var value = (double)JObject.FromObject(game.Data).SelectToken(path)!;
+            Assert.True(double.IsFinite(value), $"{path} of {spoiled} is {value}");
+            var mended = FormattableString.Invariant($" was {spoiled}; ");
+            Assert.Single(game.Log.Lines, line => line.Contains(mended, StringComparison.Ordinal));
+            Assert.Empty(game.Log.Errors);
+            return value;
+        }).ToList();
+
+        Assert.All(kept, value => Assert.Equal(kept[0], value));
     }
 
     private static GAME_DATA RichSave() => new GAME_DATA().Seasoned().AtStage(3).WithProducts(0.5f).WithUpgrades(2).WithMine(loads: [5]).WithHotel();

@@ -179,11 +179,12 @@ public sealed class UpgradeTests
     }
 
     /// <summary>
-    /// A stage is finished by the purchase that tops its last product. One whose every product stands over a top that a balance
-    /// lowered has no purchase left to finish it.
+    /// A stage is finished by the purchase that tops its last product. One whose every product already stands at or over its top
+    /// when the stage is loaded has no purchase left to finish it, so loading does: at the start, under a balance that lowered a
+    /// top, and as a stage whose tops are all 1 is entered.
     /// </summary>
     [Fact]
-    public void A_stage_whose_every_product_stands_over_a_lowered_top_is_finished()
+    public void A_stage_whose_every_product_stands_over_a_lowered_top_is_finished_at_the_start()
     {
         using var game = TestGame.Start(
             save =>
@@ -194,9 +195,31 @@ public sealed class UpgradeTests
             balance => balance.StageManage.Stage1.BaseValueIndex.Goose.MaxLevel = 20);
 
         Assert.True(UiCtr.ins.uiLeft.CheckAvailableBtFarmBusiness());
-        Assert.Single(game.Log.Lines, line => line.Contains("ItemProfileStage1.isAllItemMaxLevel was false", StringComparison.Ordinal));
+        Assert.Single(game.Log.Lines, line => line == "Every product of stage 1 stands at its top, so the stage is finished.");
+        Assert.DoesNotContain(game.Log.Lines, line => line.EndsWith(" is kept.", StringComparison.Ordinal));
         game.Quit();
-        Assert.Equal(25, game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_StageProfile.ItemProfileStage1.GooseLevel);
+        var stored = game.Stored<GAME_DATA>(DTCtr.DataFile).Gd_StageProfile.ItemProfileStage1;
+        Assert.Equal((25, true), (stored.GooseLevel, stored.isAllItemMaxLevel));
+    }
+
+    /// <inheritdoc cref="A_stage_whose_every_product_stands_over_a_lowered_top_is_finished_at_the_start"/>
+    [Fact]
+    public void A_stage_entered_with_every_top_at_1_is_finished_at_once()
+    {
+        using var game = TestGame.Start(
+            save => save.AtStage(0).ReadyToAdvance(),
+            balance =>
+            {
+                foreach (var product in Products.OfStage(1))
+                    balance.StageManage.Stage(1).Values().Product(product.Row).Item.MaxLevel = 1;
+            });
+        var map = game.Open(UiCtr.ins.uiLeft.FarmBusiness, PFarmersBusinessCtr.ins);
+        game.Tap(map.NextStage);
+        game.Run(3);
+
+        Assert.Equal(1, game.Data.Gd_StageProfile.StageCurrent);
+        Assert.Equal((true, true), (game.Data.Gd_StageProfile.ItemProfileStage1.isAllItemMaxLevel, GCtr.ins.blockDatas.IsAllItemMaxLevel));
+        Assert.Single(game.Log.Lines, line => line == "Every product of stage 1 stands at its top, so the stage is finished.");
     }
 
     [Fact]

@@ -48,6 +48,12 @@ public sealed class GD_SYSTEM
         UiCtr.ins.SetUi();
     }
 
+    /// <summary>
+    /// Whether the clock stands behind the latest moment that the game has seen running, so that it has been set back since:
+    /// a deadline set before then may lie further off than play could have put it.
+    /// </summary>
+    public bool IsClockBehindSeen() => Ticks.Now + Jitter < TimesSeen.Append(TimeQuitTick).Max();
+
     /// <summary>The absence that this start or return ends, for each of its payers; none outside one.</summary>
     public TimeSpan GetTimeAway() => _away;
 

@@ -117,19 +117,6 @@ public sealed class SaveMends(ILog log)
                     Kept(ref upgrade.ValueIndex, RowValue(stages, stageKey, upgrade.IdItem), field);
             }
         }
-
-        // A stage is finished once no product can rise, which its last purchase marks. When a balance lowered the tops
-        // under every level of the stage, no purchase comes to mark it.
-        var current = progress.Profile(progress.StageCurrent);
-        var values = stages.Stage(progress.StageCurrent).Values();
-        var isTopped = Products.OfStage(progress.StageCurrent).All(product =>
-            current.Row(product.Row).Level >= (int)values.Product(product.Row).Item.MaxLevel);
-        if (isTopped && !current.isAllItemMaxLevel)
-        {
-            log.Info($"The saved Gd_StageProfile.ItemProfileStage{progress.StageCurrent}.isAllItemMaxLevel was false, "
-                + "with every product at its top; true is kept.");
-            current.isAllItemMaxLevel = true;
-        }
     }
 
     /// <summary>An upgrade that was paid for keeps what its row gives now, or nothing if the stage has no such row.</summary>
@@ -173,10 +160,10 @@ public sealed class SaveMends(ILog log)
     }
 
     /// <summary>
-    /// A paused remainder below 0 would keep a countdown from ever pausing again. One too long for any countdown, even an
-    /// infinite one, is left to the countdown, which ends it after its full length.
+    /// A paused remainder below 0 would keep a countdown from ever pausing again, and one that is no number is none. A long one
+    /// stays, since only the countdown knows its full length; one longer than any clock can count ends after that full length.
     /// </summary>
-    private void Paused(ref double seconds, string field) => Within(ref seconds, 0, double.PositiveInfinity, field);
+    private void Paused(ref double seconds, string field) => Within(ref seconds, 0, double.MaxValue, field);
 
     /// <summary>Gold, gems and other amounts: below 0, or not a finite number, is nothing.</summary>
     private void Amount(ref float amount, string field)
@@ -185,11 +172,16 @@ public sealed class SaveMends(ILog log)
             Kept(ref amount, 0, field);
     }
 
-    /// <summary>A number out of range is kept at its nearer end; one that isn't a number at the lower end.</summary>
+    /// <summary>
+    /// A number out of range is kept at its nearer end. One that is no number, NaN or an infinity, is kept at the lower end, which
+    /// is nothing for every fractional field that is mended so: an infinite load is no load.
+    /// </summary>
     private void Within<T>(ref T value, T min, T max, string field) where T : struct, INumber<T>
     {
-        if (!(value >= min && value <= max))
-            Kept(ref value, T.IsNaN(value) ? min : T.Clamp(value, min, max), field);
+        if (!T.IsFinite(value))
+            Kept(ref value, min, field);
+        else if (!(value >= min && value <= max))
+            Kept(ref value, T.Clamp(value, min, max), field);
     }
 
     private void Kept<T>(ref T value, T kept, string field) where T : struct, INumber<T>

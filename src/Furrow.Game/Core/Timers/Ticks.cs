@@ -6,7 +6,7 @@ public static class Ticks
     private static readonly long Last = DateTime.MaxValue.Ticks;
 
     /// <summary>What whole-second durations, cut from fractions of minutes, may add up to beyond the full length in play.</summary>
-    public const long Slack = TimeSpan.TicksPerSecond;
+    private const long Slack = TimeSpan.TicksPerSecond;
 
     public static long Now => FScript.GetCurrentTime().Ticks;
 
@@ -57,19 +57,26 @@ public static class Ticks
     }
 
     /// <summary>
-    /// A deadline further off than the countdown's full length was set on a clock that has since gone back: it ends after its full length.
-    /// Nothing is mended on a frozen clock, whose moment is stale.
+    /// A deadline further off than the countdown's full length was set on a clock that has since gone back, and it ends after its
+    /// full length. That is known only while the clock stands behind a moment that the game has seen: otherwise a long time left
+    /// is what play gave (a balance with a longer length, a lab card's step added to a stay under way), and it stays. A deadline
+    /// before the first day, or at the last moment that a clock shows, where a remainder longer than any clock counts resumes, is
+    /// set by no play, and is mended whatever the clock. Nothing is mended on a frozen clock, whose moment is stale.
     /// </summary>
     public static void Mend(ref long deadline, long full, string name)
     {
         if (IsFrozen)
             return;
         var now = Now;
-        if (deadline >= 0 && (deadline <= now || deadline - now <= full + Slack))
+        var isNoMoment = deadline < 0 || deadline >= Last;
+        if (!isNoMoment && (deadline - now <= full + Slack || !DTCtr.GD.Gd_System.IsClockBehindSeen()))
             return;
         var line = deadline < 0
             ? $"{name} had a deadline before the first day; it has ended."
-            : $"{name} had {Shown(deadline - now)} left, longer than its full length of {Shown(full)}; it now ends in {Shown(full)}.";
+            : isNoMoment
+                ? $"{name} had a deadline at the last moment that a clock shows, or later; it now ends in {Shown(full)}."
+                : $"{name} had {Shown(deadline - now)} left, longer than its full length of {Shown(full)}, on a clock set back "
+                    + $"since; it now ends in {Shown(full)}.";
         deadline = deadline < 0 ? 0 : now + full;
         Scene.Current.Device.Log.Info(line);
     }

@@ -22,24 +22,41 @@ public abstract class ITEM_PROFILE_STAGE(int stage, int[] unlockLevels, bool unl
     /// <summary>The level of the row before that opens a row.</summary>
     public int UnlockLevel(int row) => unlockLevels[row - 1];
 
+    private BaseValueIndex Values => DTCtr.GC.StageManage.Stage(stage).Values();
+
     /// <summary>Buys one level. The caller has checked the gold.</summary>
     public void SetAddLevel(ItemType tp)
     {
-        var values = DTCtr.GC.StageManage.Stage(stage).Values();
-        bool CanRise(Product product) => (int)values.Product(product.Row).Item.MaxLevel > GetLevel(product.Type);
-
+        var values = Values;
         var cost = 0f;
-        if (Own(tp) is { } bought && CanRise(bought))
+        if (Own(tp) is { } bought && CanRise(bought, values))
         {
             cost = values.Product(bought.Row).Item.GetPriceForUpgrade(GetLevel(tp), values.FormulaCoefficient);
             SetAdd(ref Row(bought.Row).Level);
         }
 
-        isAllItemMaxLevel = !Products.OfStage(stage).Any(CanRise);
+        isAllItemMaxLevel = IsAllAtTop(values);
         if (cost != 0)
             DTCtr.GD.Gd_Gold.SetGold(-cost);
         CheckUnlockSlots();
     }
+
+    /// <summary>
+    /// The stage is finished once no product can rise, which the purchase that tops the last one marks. When the stage is loaded
+    /// with every product already at its top (a balance that lowered the tops, or tops of 1), no purchase is left to mark it, so
+    /// loading does. A stage once finished stays so.
+    /// </summary>
+    public void CheckAllItemMaxLevel(ILog log)
+    {
+        if (isAllItemMaxLevel || !IsAllAtTop(Values))
+            return;
+        isAllItemMaxLevel = true;
+        log.Info($"Every product of stage {stage} stands at its top, so the stage is finished.");
+    }
+
+    private bool IsAllAtTop(BaseValueIndex values) => !Products.OfStage(stage).Any(product => CanRise(product, values));
+
+    private bool CanRise(Product product, BaseValueIndex values) => (int)values.Product(product.Row).Item.MaxLevel > GetLevel(product.Type);
 
     private static void SetAdd(ref int level)
     {
