@@ -23,7 +23,10 @@ public sealed partial class RandomPlayer
             RequireCountdownsWithinReach();
     }
 
-    /// <summary>Reads the saved deadlines themselves, since reading a countdown through the game would mend it.</summary>
+    /// <summary>
+    /// After the clock has swung back, no countdown waits longer than its full length. The shipped balance gives every card's
+    /// step its base value, so no play under it lengthens a countdown past that.
+    /// </summary>
     private void RequireCountdownsWithinReach()
     {
         var (data, config) = (game.Data, game.Config);
