@@ -121,24 +121,31 @@ public sealed class FileTests : IDisposable
     [Fact]
     public async Task A_second_copy_is_kept_out_even_with_the_runtimes_file_locking_switched_off()
     {
-        // The runtime reads the switch once, as a process starts, and it means nothing on Windows.
-        if (OperatingSystem.IsWindows())
+        // The runtime reads the switch once, as a process starts, so the second copy is the program itself. Only on Linux does it
+        // find no display to show its box on, which would otherwise wait for whoever runs the tests; on Windows the switch means nothing.
+        if (!OperatingSystem.IsLinux())
             return;
 
         using var held = FolderLock.Take(_folder.Data);
-        var second = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Furrow")) { RedirectStandardError = true, RedirectStandardOutput = true };
+        var second = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Furrow")) { RedirectStandardError = true };
         second.Environment["FURROW_DATA_DIR"] = _folder.Data.Root;
         second.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
-
-        // With no display to show its box on, it says so on the console alone, and the test waits on no one.
         second.Environment.Remove("DISPLAY");
         second.Environment.Remove("WAYLAND_DISPLAY");
         using var process = Process.Start(second)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
-        var said = await process.StandardError.ReadToEndAsync(patience.Token);
-        await process.WaitForExitAsync(patience.Token);
-        Assert.Contains("already running", said);
-        Assert.Equal(1, process.ExitCode);
+        try
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+            var said = await process.StandardError.ReadToEndAsync(patience.Token);
+            await process.WaitForExitAsync(patience.Token);
+            Assert.Contains("already running", said);
+            Assert.Equal(1, process.ExitCode);
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill();
+        }
     }
 
     [Fact]
