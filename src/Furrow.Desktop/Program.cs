@@ -19,8 +19,12 @@ internal static class Program
     private static readonly SystemClock Clock = new();
     private static readonly string IconPath = Path.Combine(Content.Root, GameWindow.IconPath);
 
+    private static int _mainThread;
+
     private static int Main()
     {
+        _mainThread = Environment.CurrentManagedThreadId;
+
         // Nothing is saved on the way out of a crash: the state that led to it must not replace a good save.
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
@@ -92,7 +96,19 @@ internal static class Program
     private static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
+
+        // A box belongs to the thread that runs SDL's video, the main one: shown from a worker, as a crash may be, it can hang
+        // or crash in its turn. There the console and crash.log say it alone.
+        if (Environment.CurrentManagedThreadId != _mainThread)
+            return;
+
+        var hadVideo = (SDL3.SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) & SDL_InitFlags.SDL_INIT_VIDEO) != 0;
+        if (!hadVideo && !GameWindow.TryStartVideo())
+            return;
+
         SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrapped(message), null);
+        if (!hadVideo)
+            SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>Some desktops' boxes show a line however long it is, past the edge of the screen.</summary>

@@ -1,9 +1,11 @@
 namespace Furrow.Tools;
 
 /// <summary>What a tool takes on its command line, and how its usage reads.</summary>
-/// <param name="Folder">How the usage names the folder that may follow the tool's name; null when it takes none.</param>
-public sealed record Syntax(string Command, string Purpose, string? Folder, params Option[] Options)
+public sealed record Syntax(string Command, string Purpose, params Option[] Options)
 {
+    /// <summary>How the usage names the folder that may follow the tool's name; null when it takes none.</summary>
+    public string? Folder { get; init; }
+
     public string Line => string.Join(' ', Options.Select(option => $"[{option.Usage}]").Prepend(Folder is null ? Command : $"{Command} [{Folder}]"));
 
     public string Help()

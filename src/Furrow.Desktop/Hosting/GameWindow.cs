@@ -65,7 +65,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void StartVideo()
+    /// <summary>Starts SDL's video as the window has it, for the window or a message box.</summary>
+    public static bool TryStartVideo()
     {
         SDL_SetAppMetadata(Title, (string?)null, "furrow");
 
@@ -78,7 +79,12 @@ internal sealed unsafe class GameWindow : IDisposable
         // Looking for Wayland where there is none prints errors of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        if (!TryStartVideo())
             throw new StartupException($"Furrow needs a display and found none: {SDL_GetError()}");
 
         // SDL falls back on drivers that show nothing, where the game would run unseen for ever.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Furrow.Desktop.Devices;
 using Furrow.Desktop.Files;
 using Furrow.Desktop.Hosting;
@@ -113,6 +115,47 @@ public sealed class FileTests : IDisposable
         using (FolderLock.Take(_folder.Data))
             Assert.Contains("already running", Assert.Throws<StartupException>(() => FolderLock.Take(_folder.Data)).Message);
 
+        FolderLock.Take(_folder.Data).Dispose();
+    }
+
+    [Fact]
+    public async Task A_second_copy_is_kept_out_even_with_the_runtimes_file_locking_switched_off()
+    {
+        // The runtime reads the switch once, as a process starts, so the second copy is the program itself. Only on Linux does it
+        // find no display to show its box on, which would otherwise wait for whoever runs the tests; on Windows the switch means nothing.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var held = FolderLock.Take(_folder.Data);
+        var second = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Furrow")) { RedirectStandardError = true };
+        second.Environment["FURROW_DATA_DIR"] = _folder.Data.Root;
+        second.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
+        second.Environment.Remove("DISPLAY");
+        second.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = Process.Start(second)!;
+        try
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+            var said = await process.StandardError.ReadToEndAsync(patience.Token);
+            await process.WaitForExitAsync(patience.Token);
+            Assert.Contains("already running", said);
+            Assert.Equal(1, process.ExitCode);
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill();
+        }
+    }
+
+    [Fact]
+    public void No_copy_plays_on_a_disk_that_offers_no_locks_and_it_leaves_the_file_free()
+    {
+        const int NoLocksAvailable = 37;
+
+        var refusal = Assert.Throws<StartupException>(() => FolderLock.Take(_folder.Data, _ => NoLocksAvailable)).Message;
+
+        Assert.Contains($"can't lock {FolderLock.FileName} ({Marshal.GetPInvokeErrorMessage(NoLocksAvailable)})", refusal);
         FolderLock.Take(_folder.Data).Dispose();
     }
 

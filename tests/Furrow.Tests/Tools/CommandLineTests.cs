@@ -63,6 +63,21 @@ public sealed class CommandLineTests
         Assert.Contains(why, _errors.ToString());
     }
 
+    [Theory]
+    [InlineData("The pictures can't be kept in", "gallery")]
+    [InlineData("The scene can't be kept in", "bench", "--save")]
+    public void A_tool_turns_away_a_folder_that_cant_be_made_before_it_does_any_work(string why, params string[] words)
+    {
+        using var folder = new TemporaryFolder();
+        var inTheWay = Path.Combine(folder.Path, "a file");
+        File.WriteAllText(inTheWay, "");
+
+        var code = CommandLine.Run([.. words, Path.Combine(inTheWay, "pictures")], [GalleryTool.Tool, BenchTool.Tool], _output, _errors);
+
+        Assert.Equal(CommandLine.Misused, code);
+        Assert.Contains(why, _errors.ToString());
+    }
+
     private int Run(params string[] words)
     {
         Tool[] tools = [.. new[] { GalleryTool.Tool, AutoplayTool.Tool, MonkeyTool.Tool, BenchTool.Tool }

@@ -9,7 +9,6 @@ public static class AutoplayTool
         new Syntax(
             "autoplay",
             "plays the game through, and prints its pace",
-            null,
             Option.Number("--seed", "the seed of the player's choices, 1 unless given"),
             Option.Switch("--boosts", "a player who watches videos and taps, measured against the same player without them"),
             Option.Switch("--strict", "exits with 1 when an aim is missed")),

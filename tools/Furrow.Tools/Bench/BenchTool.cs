@@ -17,7 +17,6 @@ public static class BenchTool
         new Syntax(
             "bench",
             "measures a frame of the busiest scene; with --save, saves that scene in a data folder, to play it",
-            null,
             Option.Number("--frames", "frames measured, 3600 unless given", least: 4, most: 1_000_000),
             Option.Text("--save", "DIR", "saves the scene in this data folder instead of measuring it")),
         Run);
@@ -53,24 +52,16 @@ public static class BenchTool
     }
 
     /// <summary>Leaves the scene's saves in a data folder, to be played in the window with <c>FURROW_DATA_DIR</c>.</summary>
-    private static int Save(string folder)
+    private static int Save(string path)
     {
+        var folder = OutputFolder.Make(path, "The scene");
         using var game = new TestGame();
         game.Clock.TrueTime = DateTime.UtcNow;
         game.Install(Busy).Launch().Run(40);
         game.Quit();
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new UsageException($"The scene can't be saved in {folder}: {error.Message}");
-        }
-
         foreach (var file in Directory.GetFiles(game.Files.Path, "*.kqv"))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
-        Console.WriteLine($"The insect stage at full staff, with the mine and the hotel running, is saved in {Path.GetFullPath(folder)}.");
+        Console.WriteLine($"The insect stage at full staff, with the mine and the hotel running, is saved in {folder}.");
         return 0;
     }
 

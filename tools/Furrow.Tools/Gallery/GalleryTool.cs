@@ -29,11 +29,11 @@ public static class GalleryTool
         new Syntax(
             "gallery",
             "a picture of every screen, and sheets of all art; with --check, the same checks in every language, with no pictures",
-            "DIR",
             Option.Language("--language", "the language of the pictures, English unless given"),
             Option.Text("--only", "PAGE", "only this page", [.. Pages.Keys]),
             Option.Switch("--tall", "on a taller screen than 9 by 16"),
-            Option.Switch("--check", "checks the pages in all six languages, and writes no picture")),
+            Option.Switch("--check", "checks the pages in all six languages, and writes no picture"))
+        { Folder = "DIR" },
         Run);
 
     /// <summary>Shoots the pages in one language; with --check, checks them in every language and writes no picture.</summary>
@@ -43,7 +43,7 @@ public static class GalleryTool
         if (check && (arguments.Path is not null || arguments.Text("--language") is not null))
             throw new UsageException("--check covers every language and writes no picture: it takes neither a folder nor --language.");
 
-        var folder = check ? null : Folder(arguments.Path ?? Path.Combine("artifacts", "gallery"));
+        var folder = check ? null : OutputFolder.Make(arguments.Path ?? Path.Combine("artifacts", "gallery"), "The pictures");
         var languages = check ? Enumerable.Range(0, LocalizationCtr.numberOfLanguages) : [arguments.Language("--language", 0)];
         var problems = new SortedSet<string>();
         foreach (var language in languages)
@@ -58,17 +58,5 @@ public static class GalleryTool
             Console.Error.WriteLine(problem);
         Console.WriteLine(folder is null ? $"{problems.Count} problems" : $"{Directory.GetFiles(folder, "*.png").Length} pictures in {folder}");
         return problems.Count == 0 ? 0 : 1;
-    }
-
-    private static string Folder(string path)
-    {
-        try
-        {
-            return Directory.CreateDirectory(path).FullName;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new UsageException($"The pictures can't be kept in {path}: {error.Message}");
-        }
     }
 }

@@ -11,7 +11,6 @@ public static class MonkeyTool
         new Syntax(
             "monkey",
             "random play and mishaps, for each seed from the first",
-            null,
             Option.Number("--seed", "the first seed, 1 unless given"),
             Option.Number("--seeds", "how many seeds, 20 unless given", least: 1, most: 10_000),
             Option.Number("--actions", "actions for each seed, 1000 unless given", least: 1, most: 10_000_000)),
