@@ -1,7 +1,9 @@
 namespace Furrow.Desktop.Files;
 
 /// <summary>A folder of the player's files. It is made when the first one is written.</summary>
-public sealed class DataFolder(string path) : IFileStore
+/// <param name="isDurable">Each write waits until its bytes are on the disk, so that they outlast a power cut.</param>
+/// <param name="halfWritten">Hears of each file that is being written when half its bytes are out, and may throw to stop there.</param>
+public sealed class DataFolder(string path, bool isDurable = true, Action<string>? halfWritten = null) : IFileStore
 {
     public string Root { get; } = Path.GetFullPath(path);
 
@@ -40,7 +42,7 @@ public sealed class DataFolder(string path) : IFileStore
         Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.{why}-{n}").First(aside => !Path.Exists(PathOf(aside)));
 
     /// <summary>The bytes reach the disk under a draft's name first, so that the target is never seen half written.</summary>
-    private static void WriteWhole(string target, byte[] bytes, bool overwrite)
+    private void WriteWhole(string target, byte[] bytes, bool overwrite)
     {
         var draft = target + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -48,8 +50,10 @@ public sealed class DataFolder(string path) : IFileStore
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                file.Write(bytes, 0, bytes.Length / 2);
+                halfWritten?.Invoke(Path.GetRelativePath(Root, target));
+                file.Write(bytes, bytes.Length / 2, bytes.Length - bytes.Length / 2);
+                file.Flush(flushToDisk: isDurable);
             }
 
             File.Move(draft, target, overwrite);

@@ -97,7 +97,7 @@ public sealed partial class ContentTests
             foreach (var notice in Enum.GetValues<Notice>())
             {
                 QuickNotiOnScreen.ins.Show(notice);
-                QuickNotiOnScreen.ins.Content.Text = QuickNotiOnScreen.ins.Content.Text.Replace("{0}", "GD.kqv.damaged-12");
+                QuickNotiOnScreen.ins.Content.Text = QuickNotiOnScreen.ins.Content.Text.Replace("{0}", "GD.kqv.cloud-damaged-12");
                 Assert.False(QuickNotiOnScreen.ins.Content.Overflows, QuickNotiOnScreen.ins.Content.Text);
             }
 

@@ -7,7 +7,8 @@ public sealed class TemporaryFolder : IFileStore, IDisposable
 {
     private readonly DataFolder _folder;
 
-    public TemporaryFolder() => _folder = new DataFolder(Path);
+    // Nothing here has to survive a power cut, and waiting for the disk would slow every run down.
+    public TemporaryFolder() => _folder = new DataFolder(Path, isDurable: false, halfWritten: name => HalfWritten?.Invoke(name));
 
     public string Path { get; } = Directory.CreateTempSubdirectory("furrow-").FullName;
 
@@ -16,6 +17,9 @@ public sealed class TemporaryFolder : IFileStore, IDisposable
     /// <summary>Hears of each change before it is made ("write NAME", "keep NAME", "set NAME aside"), and may throw to stop it.</summary>
     public Action<string>? BeforeChange { get; set; }
 
+    /// <summary>Hears of each file being written when half its bytes are out, and may throw to stop the program there.</summary>
+    public Action<string>? HalfWritten { get; set; }
+
     public bool Exists(string name) => _folder.Exists(name);
 
     public byte[] Read(string name) => _folder.Read(name);
@@ -23,9 +27,7 @@ public sealed class TemporaryFolder : IFileStore, IDisposable
     public void Write(string name, byte[] bytes)
     {
         Change($"write {name}");
-
-        // Nothing here has to survive a power cut, and waiting for the disk would slow every run down.
-        File.WriteAllBytes(System.IO.Path.Combine(Path, name), bytes);
+        _folder.Write(name, bytes);
     }
 
     public string SetAside(string name)

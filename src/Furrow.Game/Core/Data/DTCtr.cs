@@ -64,32 +64,46 @@ public sealed class DTCtr : Controller<DTCtr>
 
     /// <summary>
     /// The cloud copy wins, unless the local progress continues it, or it holds another game that has been through fewer saves,
-    /// whichever account it was kept on. The game that gives way is kept in a file of its own, and the player is told which.
+    /// whichever account it was kept on. The game that gives way is kept in a file of its own, and the player is told which, unless
+    /// it is an older save of the game that goes on. A copy that can't be read is kept as it came, and the local progress goes on.
     /// </summary>
     /// <returns>Whether this run's saves may overwrite the cloud copy: not while it holds a game that is kept nowhere else.</returns>
     public bool CheckAndLoadGameData(string json)
     {
         if (Accept(ReadData, json, "The cloud copy") is not { } dataCloud)
-            return true;
+            return _dataFile.KeepUnreadable(json, "cloud-damaged", "The cloud copy");
         var (cloudSaves, localSaves) = (dataCloud.Gd_System.CountSaves, _data.Gd_System.CountSaves);
-        if (_lineage.Continues(json, isOlder: cloudSaves < localSaves))
+        if (_lineage.Continues(json))
             return true;
         if (cloudSaves < localSaves)
         {
+            // A line of saves that was damaged can't tell an older save of this game from another game, so it keeps it to be sure.
+            var which = _lineage.IsWhole ? "another game than" : $"a game that the damaged {SaveLineage.FileName} can't tell from";
             return _dataFile.KeepBeside(
                 json,
                 "cloud",
-                keptAs => $"The cloud copy holds another game than {DataFile}, which has been through more saves ({localSaves} "
+                keptAs => $"The cloud copy holds {which} {DataFile}, which has been through more saves ({localSaves} "
                     + $"against {cloudSaves}), so {DataFile} goes on and the copy is kept as {keptAs}.",
-                $"The cloud copy holds another game than {DataFile} and could not be kept, so none is saved in this run");
+                $"The cloud copy holds {which} {DataFile} and could not be kept, so none is saved in this run");
         }
 
-        var isReplaced = _isDataStored && Json.Indented(dataCloud) != Json.Indented(_data);
+        var local = Json.Indented(_data);
+        var isReplaced = _isDataStored && Json.Indented(dataCloud) != local;
         _data = dataCloud;
-        if (isReplaced)
-            _dataFile.Replace(_data, "The cloud copy");
-        else
+        if (isReplaced && _lineage.Precedes(local, json))
+        {
+            Device.Log.Info($"The cloud copy holds the saves of this game that {DataFile} missed, and takes its place.");
             SaveLocalData();
+        }
+        else if (isReplaced)
+        {
+            _dataFile.Replace(_data, "The cloud copy");
+        }
+        else
+        {
+            SaveLocalData();
+        }
+
         _lineage.BeginAt(json);
         return true;
     }
@@ -156,7 +170,7 @@ public sealed class DTCtr : Controller<DTCtr>
             SaveSetting();
         if (_configFile.IsBehind)
             SaveLocalConfig();
-        BackendCtr.ins.SaveCloudData(cloudCopy, stored: isWritten ? _lineage.Acknowledge : _lineage.BeginAt);
+        BackendCtr.ins.SaveCloudData(cloudCopy, stored: _lineage.Acknowledge);
         BackendCtr.ins.SaveProfileLeadboard();
     }
 

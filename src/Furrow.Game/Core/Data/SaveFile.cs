@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Furrow.Game.Core;
 
 /// <summary>One of the three local files. Nothing that happens to it ends the game, and what can't be read is never overwritten.</summary>
@@ -56,6 +58,14 @@ public sealed class SaveFile(string name, Device device, SaveCipher cipher, Save
     /// <returns>False when it could not be kept.</returns>
     public bool KeepBeside(string json, string why, Func<string, string> said, string otherwise) =>
         Aside(Notice.OtherGameKept, () => device.Files.Keep(name, why, cipher.Seal(json)), said, otherwise) is not null;
+
+    /// <summary>Keeps a text from elsewhere that can't be read beside the file, byte for byte as it came.</summary>
+    /// <returns>False when it could not be kept.</returns>
+    public bool KeepUnreadable(string text, string why, string what) => Aside(
+        Notice.UnreadableKept,
+        () => device.Files.Keep(name, why, Encoding.UTF8.GetBytes(text)),
+        keptAs => $"{what} is kept as {keptAs}.",
+        $"{what} could not be kept, so none is saved in this run") is not null;
 
     private bool TryWrite(object record)
     {

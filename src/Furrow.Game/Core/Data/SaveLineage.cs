@@ -4,8 +4,9 @@ using System.Text;
 namespace Furrow.Game.Core;
 
 /// <summary>
-/// Fingerprints of the saves of the game in play, oldest first, up to the one in the local file: those sent to any account, and
-/// those still unsent. A cloud copy found before the end of that line is older than the local progress that continues it.
+/// Fingerprints of the saves of the game in play, oldest first, up to the one in the local file or, when that could not be
+/// written, the one sent in its place: those sent to any account, and those still unsent. A cloud copy found before the end of
+/// that line is older than the local progress that continues it.
 /// </summary>
 public sealed class SaveLineage(Device device)
 {
@@ -13,7 +14,7 @@ public sealed class SaveLineage(Device device)
 
     private const string Unsent = "unsent";
 
-    /// <summary>Stands for the saves that a damaged file has lost, of which any older cloud copy may be one.</summary>
+    /// <summary>Stands for the saves that a damaged file has lost: the line can't tell whether a copy that it doesn't know is one.</summary>
     private const string Unknown = "unknown";
 
     private const int FingerprintBytes = 8;
@@ -23,11 +24,19 @@ public sealed class SaveLineage(Device device)
 
     private List<string> Saves { get => field ??= Load(); set; }
 
-    /// <param name="isOlder">The copy has been through fewer saves: only such a copy can be one of those that a damaged file lost.</param>
-    public bool Continues(string cloudCopy, bool isOlder) =>
-        Saves.LastIndexOf(Fingerprint(cloudCopy)) is >= 0 and var index ? index < Saves.Count - 1 : isOlder && Saves.Contains(Unknown);
+    /// <summary>Every save of the game in play is known, none lost with a damaged file.</summary>
+    public bool IsWhole => !Saves.Contains(Unknown);
 
-    /// <summary>Records a new save before it is written, so that no kill can leave a local file that the line doesn't reach.</summary>
+    public bool Continues(string cloudCopy) => Saves.LastIndexOf(Fingerprint(cloudCopy)) is >= 0 and var index && index < Saves.Count - 1;
+
+    /// <summary>Both copies are saves of the game in play, and the first one is the older.</summary>
+    public bool Precedes(string older, string newer) =>
+        Saves.LastIndexOf(Fingerprint(older)) is >= 0 and var index && index < Saves.LastIndexOf(Fingerprint(newer));
+
+    /// <summary>
+    /// Records a new save before it is written, so that no kill can leave a local file that the line doesn't reach. One that the
+    /// file missed stays in the line while it is being sent, so that the older local file gives way to it without a word.
+    /// </summary>
     /// <param name="cloudCopy">The text being sent for it; null when none is.</param>
     /// <param name="writeLocalFile">Answers whether it worked, as this method then does.</param>
     public bool Extend(string? cloudCopy, Func<bool> writeLocalFile)
@@ -35,7 +44,7 @@ public sealed class SaveLineage(Device device)
         var before = Saves;
         Store([.. before.Where(save => save != Unsent), cloudCopy is null ? Unsent : Fingerprint(cloudCopy)]);
         var isWritten = writeLocalFile();
-        if (!isWritten)
+        if (!isWritten && cloudCopy is null)
             Store(before);
         return isWritten;
     }
@@ -51,7 +60,7 @@ public sealed class SaveLineage(Device device)
         Store([.. Saves.Contains(fingerprint) ? known : known.Prepend(fingerprint)]);
     }
 
-    /// <summary>The backend holds a copy that no local save continues. The line begins anew at it, unless it is its last save.</summary>
+    /// <summary>The cloud copy took the place of the local progress. The line begins anew at it, unless it is its last save.</summary>
     public void BeginAt(string cloudCopy)
     {
         var fingerprint = Fingerprint(cloudCopy);

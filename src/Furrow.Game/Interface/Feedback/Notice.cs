@@ -28,9 +28,12 @@ public enum Notice
     /// <summary>The save could not be read and was set aside, under the name that it shows.</summary>
     SaveSetAside = 18,
 
-    /// <summary>The cloud copy, through more saves than the save, took its place; the save is kept under the name shown.</summary>
+    /// <summary>The cloud copy, through at least as many saves as the save, took its place; the save is kept under the name shown.</summary>
     SaveReplaced = 19,
 
     /// <summary>The cloud copy held another game, through fewer saves; this one goes on, and it is kept under the name shown.</summary>
     OtherGameKept = 20,
+
+    /// <summary>The cloud copy could not be read; it is kept as it came under the name shown, and this save goes on.</summary>
+    UnreadableKept = 21,
 }
