@@ -31,10 +31,11 @@ public readonly record struct Brush
     /// <summary>Draws a node and everything below it.</summary>
     internal void Paint(Node node)
     {
-        if (!node.Active || node.Alpha <= 0)
+        var alpha = node.Active ? node.DrawAlpha() : 0;
+        if (alpha <= 0)
             return;
 
-        var brush = this with { Depth = Depth.Enter(node), Transform = node.DrawTransform() * Transform, Alpha = Alpha * node.Alpha };
+        var brush = this with { Depth = Depth.Enter(node), Transform = node.DrawTransform() * Transform, Alpha = Alpha * alpha };
         node.Graphic?.Draw(brush);
         if (node.ClipsChildren)
             brush = brush with { Clip = Clip.Intersect(node.Box.Transformed(brush.Transform)) };
