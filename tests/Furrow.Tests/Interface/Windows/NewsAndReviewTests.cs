@@ -61,6 +61,7 @@ public sealed class NewsAndReviewTests
         game.Tap(game.Open(UiCtr.ins.uiLeft.FarmBusiness, PFarmersBusinessCtr.ins).NextStage);
         game.RunUntil(() => PReviewCtr.ins.IsOpen, 5);
         Assert.True(BgrLoadCtr.ins.IsShowing, "The rings of the new stage are open before the review request is.");
+        Assert.Null(game.Reach(PReviewCtr.ins.Yes));
         game.RunUntil(() => !BgrLoadCtr.ins.IsShowing, 5);
         game.Run(0.5f);
 
