@@ -24,7 +24,7 @@ public sealed class RingsVeil : Flourish
 
         if (double.IsNaN(_fadeFrom))
         {
-            // Rings that came in the very frame of the opening came first on screen, as at the start.
+            // Rings that came in the very frame of the opening were on screen before it, as what's new is at the start.
             var rings = BgrLoadCtr.ins;
             if (rings.CameAt <= _openedAt && rings.IsShowing)
                 return 0;
