@@ -33,10 +33,11 @@ public readonly record struct Brush
     /// <summary>Draws a node and everything below it.</summary>
     internal void Paint(Node node)
     {
-        if (!node.Active || node.Alpha <= 0)
+        var alpha = node.Active ? node.DrawAlpha() : 0;
+        if (alpha <= 0)
             return;
 
-        var brush = this with { Depth = Depth.Enter(node), Transform = node.DrawTransform() * Transform, Alpha = Alpha * node.Alpha };
+        var brush = this with { Depth = Depth.Enter(node), Transform = node.DrawTransform() * Transform, Alpha = Alpha * alpha };
         if (node.FadesAsOne && brush.Alpha < 1)
         {
             // Drawn whole first, and faded afterwards; what lies below is faded only by what it fades itself.

@@ -82,6 +82,15 @@ public sealed partial class Node
         return transform;
     }
 
+    /// <summary>The opacity that it is drawn with, which its flourishes may fade.</summary>
+    internal float DrawAlpha()
+    {
+        var alpha = Alpha;
+        for (var i = 0; i < _flourishes?.Count; i++)
+            alpha *= _flourishes[i].Opacity();
+        return alpha;
+    }
+
     private void FitToParent()
     {
         if (Margins is not { } margins || Parent is null)

@@ -16,12 +16,19 @@ public sealed class BgrLoadCtr : Controller<BgrLoadCtr>
     /// <summary>From the start of a transition until its rings have opened.</summary>
     public bool IsShowing => Box.Active;
 
+    /// <summary>The real time at which the rings last came up, and at which they last went away, for what is drawn under them.</summary>
+    public double CameAt { get; private set; } = double.NegativeInfinity;
+
+    public double WentAt { get; private set; } = double.NegativeInfinity;
+
     /// <param name="callBack">Runs while the screen is covered.</param>
     /// <param name="delayHiden">Seconds for which it stays covered.</param>
     public void Show(BGRLOAD_TYPE tp, Vector2 pos, Action? callBack, float delayHiden)
     {
         Rings.WorldPosition = pos;
         Rings.Scale = new Vector2(tp == BGRLOAD_TYPE.OutIn ? _ringSize : 0);
+        if (!Box.Active)
+            CameAt = Time.RealNow;
         Box.Active = true;
         if (tp == BGRLOAD_TYPE.OutIn)
             Rings.TweenScale(0, _speedOut, Ease.Linear).InRealTime().Then(Covered);
@@ -31,7 +38,11 @@ public sealed class BgrLoadCtr : Controller<BgrLoadCtr>
         void Covered()
         {
             callBack?.Invoke();
-            Rings.TweenScale(_ringSize, _speedIn, Ease.Linear).InRealTime().Delayed(delayHiden).Then(() => Box.Active = false);
+            Rings.TweenScale(_ringSize, _speedIn, Ease.Linear).InRealTime().Delayed(delayHiden).Then(() =>
+            {
+                Box.Active = false;
+                WentAt = Time.RealNow;
+            });
         }
     }
 }

@@ -23,7 +23,7 @@ public static partial class Kit
             Panel("ribbon", ribbonWidth, 130).Dock(Anchors.Top, 0, 48).With(title),
             close);
         var backdrop = Solid(Palette.Shade).Fill().Pressable(dips: false);
-        var root = layer.Child(titleKey ?? "window").Fill().Sorted(Layers.Windows).With(backdrop, box);
+        var root = layer.Child(titleKey ?? "window").Fill().Sorted(Layers.Windows).With(backdrop, box).And(new RingsVeil());
         return new WindowFrame(root, backdrop, box, body, close, title);
     }
 }
