@@ -114,10 +114,10 @@ public sealed class LocalServiceTests : IDisposable
         Assert.Equal((true, 0f, false), (PChangeLogCtr.ins.IsOpen, _game.Data.Gd_Gold.Gold, _game.Data.Gd_Tutorial.isTutorialAct));
 
         _game.Tap(Shown("consentAllow").Single().Ancestors().First(node => node.Get<Button>() is not null));
-        _game.Run(14);
+        _game.Run(10);
         Assert.True(PChangeLogCtr.ins.IsOpen);
         Assert.NotEqual(figures, Figures());
-        _game.RunUntil(() => !PChangeLogCtr.ins.act, 2);
+        _game.RunUntil(() => !PChangeLogCtr.ins.act, 10);
         Assert.Equal(0f, _game.Data.Gd_Gold.Gold);
         _game.RunUntil(() => BoxTutorialCtr.ins.Speech.Active, 30);
         Assert.True(_game.Data.Gd_Gold.Gold > 0);
@@ -167,7 +167,9 @@ public sealed class LocalServiceTests : IDisposable
     private void Launch(Action<GAME_DATA> save)
     {
         UseLocalServices();
-        _game.Install(save).Launch();
+
+        // The consent form comes once what's new has come in behind it.
+        _game.Install(save).Launch().Run(RingsVeil.FadeSeconds);
     }
 
     private void UseLocalServices()

@@ -34,6 +34,7 @@ public sealed class ConsentTests
     public void A_game_held_still_under_the_form_stays_still_through_its_own_pause_and_a_return()
     {
         using var game = new TestGame { Consent = { IsRead = true } }.Install(save => save.Gd_System.IsUnlock_GDPR = false).Launch();
+        game.Run(RingsVeil.FadeSeconds);
         var still = game.Scene.Time.Now;
 
         MCtr.ins.SetGameSpeed(isPause: true);

@@ -7,7 +7,8 @@ namespace Furrow.Game.Interface;
 /// </summary>
 public sealed class RingsVeil : Flourish
 {
-    private const float FadeSeconds = 0.25f;
+    /// <summary>How long a window kept out of sight takes to come in once the rings have gone.</summary>
+    public const float FadeSeconds = 0.25f;
 
     private double _openedAt;
     private double _fadeFrom = double.NaN;

@@ -39,9 +39,11 @@ public sealed class GdprCtr(IConsentService consent) : Controller<GdprCtr>
     /// <summary>The game holds still under the form, so that nothing is missed while the player reads it.</summary>
     private IEnumerable<Wait> ShowForm(IConsentForm form)
     {
-        // At the start the rings still cover the farm: the form comes over the game itself, with what's new behind it.
-        if (BgrLoadCtr.ins.IsShowing)
-            yield return Wait.While(() => BgrLoadCtr.ins.IsShowing);
+        // At the start the rings still cover the farm: the form comes over the game itself, once what's new has come in
+        // behind it, so that neither shows through the other.
+        var rings = BgrLoadCtr.ins;
+        if (rings.IsShowing || Time.RealNow - rings.WentAt < RingsVeil.FadeSeconds)
+            yield return Wait.While(() => rings.IsShowing || Time.RealNow - rings.WentAt < RingsVeil.FadeSeconds);
 
         MCtr.ins.HoldStill(true);
         form.Show(OnShowForm, OnShowFailed);
