@@ -38,8 +38,11 @@ public sealed class SpeechBox : Behaviour
     /// <param name="action">When set, the last line shows a button that does this, in place of the tap prompt.</param>
     public IEnumerable<Wait> ShowNPC(string[] keys, Action? action)
     {
-        // First of all: a spotlight left up would keep the player from closing the window that is being waited for.
-        BoxTutorialCtr.ins.Spotlight.ShowBoxAct(false);
+        // First of all: a spotlight left up would keep the player from closing the window that is being waited for. Its shade
+        // hands over to the guide's, which then comes at once, so that the farm never flashes bright between the two.
+        var spotlight = BoxTutorialCtr.ins.Spotlight;
+        var isShaded = spotlight.Active;
+        spotlight.ShowBoxAct(false);
         if (BoxTutorialCtr.IsInterrupted)
             yield return Wait.While(() => BoxTutorialCtr.IsInterrupted);
 
@@ -51,7 +54,7 @@ public sealed class SpeechBox : Behaviour
         (Line.Text, Active) = ("", true);
 
         // The bubble and the guide stay opaque as they come, so that nothing behind shows through them, or one part through another.
-        (Shade.Alpha, Slide.Position) = (0, new Vector2(0, -Slide.Size.Y));
+        (Shade.Alpha, Slide.Position) = (isShaded ? 1 : 0, new Vector2(0, -Slide.Size.Y));
         Shade.TweenAlpha(1, SlideSeconds / 2).InRealTime();
         Slide.TweenPosition(Vector2.Zero, SlideSeconds, Ease.OutBack).InRealTime().Then(StartRunText);
         MCtr.ins.SetGameSpeed(isPause: true);
